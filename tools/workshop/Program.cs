@@ -1,0 +1,14 @@
+using System.CommandLine;
+
+namespace Workshop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var workshop = new RootCommand("The workshop of Pombo's Snack Stall.")
+        {
+        };
+        return workshop.Parse(args).Invoke();
+    }
+}
