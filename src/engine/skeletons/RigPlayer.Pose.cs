@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace Engine;
+
+// The pose is worked out only when someone looks at it. Everything here is in art pixels, y down.
+public sealed partial class RigPlayer
+{
+    private static readonly SKPaint SeeThrough = new();
+
+    private readonly Vector2[] _pose = new Vector2[Channel.CountFor(rig)];
+    private readonly Matrix3x2[] _bones = new Matrix3x2[rig.Bones.Count];
+    private readonly List<Slot> _order = [.. rig.Slots];
+    private readonly Dictionary<Slot, string?> _chosen = [];
+    private readonly HashSet<string> _reported = [];
+    private Skin _skin = rig.Skins.GetAt(0).Value;
+
+    public string Skin
+    {
+        get => _skin.Name;
+        set
+        {
+            if (Rig.Skins.TryGetValue(value, out var skin))
+                _skin = skin;
+            else
+                LogUnknown("skin", value);
+        }
+    }
+
+    /// <summary>The rectangle around all that shows now.</summary>
+    public Box Bounds
+    {
+        get
+        {
+            Pose();
+            return PosedBounds();
+        }
+    }
+
+    /// <summary>Puts an attachment, or with null nothing, into a slot, where it stays whatever plays.</summary>
+    public void SetAttachment(string slot, string? attachment)
+    {
+        if (FindSlot(slot) is not { } found)
+            return;
+        if (attachment != null && !found.Optional && _skin.Find(attachment) == null)
+            Log.Error(Rig.Lacks(_skin, found, attachment));
+        else
+            _chosen[found] = attachment;
+    }
+
+    /// <summary>The name of what the slot shows now, or null.</summary>
+    public string? AttachmentOf(string slot)
+    {
+        Pose();
+        return FindSlot(slot) is { } found ? NameIn(found) : null;
+    }
+
+    /// <summary>From the bone's own space to the rig's; its translation is where the bone is.</summary>
+    public Matrix3x2 BoneMatrix(string bone)
+    {
+        Pose();
+        var index = Rig.Bones.IndexOf(bone);
+        if (index < 0 && _reported.Add(bone))
+            LogUnknown("bone", bone);
+        return _bones[Math.Max(0, index)];
+    }
+
+    public void Draw(SKCanvas canvas, Color tint)
+    {
+        if (tint.A <= 0)
+            return;
+        Pose();
+        var depth = canvas.SaveCount;
+        if (tint.A < 1)
+        {
+            // Faded piece by piece, the limbs would show through the body.
+            var (min, max) = PosedBounds();
+            SeeThrough.Color = tint.ToSkia();
+            canvas.SaveLayer(new SKRect(min.X, min.Y, max.X, max.Y), SeeThrough);
+        }
+        foreach (var slot in _order)
+        {
+            if (ShownIn(slot) is not { } attachment)
+                continue;
+            var m = attachment.Matrix * _bones[slot.Bone];
+            canvas.Save();
+            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            attachment.Picture.Draw(canvas, tint.WithAlpha(Value(slot.Index, Aspect.Fade).X));
+            canvas.Restore();
+        }
+        canvas.RestoreToCount(depth);
+    }
+
+    private Box PosedBounds()
+    {
+        Box? bounds = null;
+        foreach (var slot in _order)
+        {
+            if (ShownIn(slot) is not { } attachment)
+                continue;
+            var box = attachment.Picture.Box.Transformed(attachment.Matrix * _bones[slot.Bone]);
+            bounds = bounds?.Union(box) ?? box;
+        }
+        return bounds ?? default;
+    }
+
+    private void Pose()
+    {
+        for (var i = 0; i < _pose.Length; i++)
+            _pose[i] = new Channel(i).Rest;
+        foreach (var track in _tracks)
+            track.Apply(_pose);
+
+        foreach (var (bone, parent, rest) in _skin.Bones)
+        {
+            var local = new Placing(
+                rest.Place + Value(bone, Aspect.Move),
+                rest.Turn + Value(bone, Aspect.Turn).X,
+                rest.Scale * Value(bone, Aspect.Scale)).Matrix;
+            _bones[bone] = parent < 0 ? local : local * _bones[parent];
+        }
+
+        _order.Clear();
+        _order.AddRange(Rig.Slots);
+        foreach (var slot in Rig.Slots)
+        {
+            var order = Value(slot.Index, Aspect.Order);
+            var neighbour = Rig.Slots[(int)order.X];
+            if (order.Y == 0 || neighbour == slot)
+                continue;
+            _order.Remove(slot);
+            _order.Insert(_order.IndexOf(neighbour) + (order.Y > 0 ? 1 : 0), slot);
+        }
+    }
+
+    private Vector2 Value(int boneOrSlot, Aspect aspect) => _pose[Channel.Of(boneOrSlot, aspect).Index];
+
+    private string? NameIn(Slot slot)
+    {
+        if (_skin.Hides(slot))
+            return null;
+        if (_chosen.TryGetValue(slot, out var chosen))
+            return chosen;
+        return (int)Value(slot.Index, Aspect.Show).X is >= 0 and var keyed ? Rig.Shown[keyed] : _skin.AtRestIn(slot);
+    }
+
+    private Attachment? ShownIn(Slot slot)
+    {
+        if (Value(slot.Index, Aspect.Fade).X <= 0 || NameIn(slot) is not { } name)
+            return null;
+        var attachment = _skin.Find(name);
+        if (attachment == null && !slot.Optional && _reported.Add(name))
+            Log.Error(Rig.Lacks(_skin, slot, name));
+        return attachment;
+    }
+
+    private Slot? FindSlot(string name)
+    {
+        var slot = Rig.FindSlot(name);
+        if (slot == null)
+            LogUnknown("slot", name);
+        return slot;
+    }
+}
