@@ -1,0 +1,56 @@
+namespace Engine;
+
+/// <summary>The run's one clock. It moves only when the host steps a frame.</summary>
+public static class Clock
+{
+    public const float FixedStep = 0.02f;
+
+    // A stall, such as a scene load or a dragged window, must not make fades and walks jump.
+    private const float LongestFrame = 0.1f;
+
+    private static double unsteppedTime;
+
+    /// <summary>How fast game time runs against real time; 0 stops it.</summary>
+    public static float Scale { get; set; } = 1;
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public static double Time { get; private set; }
+
+    /// <summary>Seconds since the start, whatever the <see cref="Scale"/>.</summary>
+    public static double RealTime { get; private set; }
+
+    /// <summary>The game time that this frame covers.</summary>
+    public static float Delta { get; private set; }
+
+    public static float RealDelta { get; private set; }
+
+    public static long Frame { get; private set; }
+
+    /// <summary>The local date and time of day.</summary>
+    public static DateTime Date { get; internal set; }
+
+    /// <summary>How far the frame has come between the last fixed step and the next, from 0 to 1.</summary>
+    internal static float FixedStepShare => (float)(unsteppedTime / FixedStep);
+
+    internal static void Advance(double seconds)
+    {
+        Frame++;
+        Date += TimeSpan.FromSeconds(seconds);
+        RealDelta = Math.Min((float)seconds, LongestFrame);
+        Delta = RealDelta * Scale;
+        RealTime += RealDelta;
+        Time += Delta;
+        unsteppedTime += Delta;
+    }
+
+    internal static bool TakeFixedStep()
+    {
+        if (unsteppedTime < FixedStep)
+        {
+            return false;
+        }
+
+        unsteppedTime -= FixedStep;
+        return true;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Shell;
+
+/// <summary>The game as the engine sees it: its scenes, its templates and its start-up hooks.</summary>
+public static class PomboGame
+{
+    public static GameDefinition Definition => new()
+    {
+        Title = "Pombo's Snack Stall",
+        PackageId = "com.velt.pombosnackstall",
+        Version = "1.0.0",
+        Scenes =
+        [
+            ("InitScene", _ => { }),
+        ],
+        Templates =
+        [
+        ],
+        BeforeFirstScene =
+        [
+        ],
+        AfterFirstScene =
+        [
+        ],
+    };
+}
