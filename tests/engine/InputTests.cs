@@ -1,0 +1,57 @@
+namespace Tests.EngineCore;
+
+public class InputTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    [Fact]
+    public void EvenTheShortestClickReachesOnlyTheTopmostCollider() => Fresh.Run(() =>
+    {
+        using var run = new Headless(root =>
+        {
+            root.Add<Camera>();
+            root.Child("top").Add(new Sprite { Order = 2 }).Object.TapArea(2, 2).Object.Add<Probe>();
+            root.Child("below").Add(new Sprite { Order = 1 }).Object.TapArea(4, 4).Object.Add<Probe>();
+        });
+        run.Step();
+        Probe.Take();
+
+        Input.PostPointer(PointerPhase.Down, Middle);
+        Input.PostPointer(PointerPhase.Up, Middle);
+        run.Step();
+        Assert.Equal("top pressed, top released, top tapped", Probe.Take());
+        Assert.True(Input.AnythingWentDown);
+
+        run.Drag(Middle + new Vector2(110, 0), Vector2.Zero);
+        Assert.Equal("below pressed, below released", Probe.Take());
+    });
+
+    [Fact]
+    public void ADraggedThingTouchesATriggerBeforeItIsLetGo() => Fresh.Run(() =>
+    {
+        Collider card = null!;
+        using var run = new Headless(root =>
+        {
+            root.Add<Camera>();
+            card = root.Child("card").TapArea(1, 1);
+            card.Object.Add<Follower>().Object.Add<Probe>();
+            root.Child("slot", 5).Zone(1, 1).Object.Add<Probe>();
+        });
+        run.Step();
+        Probe.Take();
+
+        Input.PostPointer(PointerPhase.Down, Middle);
+        Input.PostPointer(PointerPhase.Up, Camera.Main!.ToScreen(new Vector2(5, 0)));
+        run.Step(5);
+        Assert.StartsWith("card pressed, slot met card, card met slot, card released", Probe.Take());
+
+        card.Enabled = false;
+        run.Step(5);
+        Assert.Equal("slot left card, card left slot", Probe.Take());
+    });
+
+    private sealed class Follower : Component
+    {
+        protected override void OnHeld(Gesture gesture) => Object.Point = gesture.WorldPoint;
+    }
+}
