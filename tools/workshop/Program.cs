@@ -8,6 +8,7 @@ internal static class Program
     {
         var workshop = new RootCommand("The workshop of Pombo's Snack Stall.")
         {
+            ShotVerb.Create(),
             GalleryVerb.Create(),
         };
         return workshop.Parse(args).Invoke();

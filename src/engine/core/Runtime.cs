@@ -27,6 +27,7 @@ public static class Runtime
         Chance.Seed(options.Seed);
         Device.Network = options.Network;
         Display.SafeArea = new Box(Vector2.Zero, Display.Size);
+        Preferences.Open(options.DataFolder);
 
         game.Prepare?.Invoke();
         RunHooks(game.BeforeFirstScene);
@@ -62,13 +63,23 @@ public static class Runtime
     }
 
     /// <summary>The operating system has put the program aside, or brought it back.</summary>
-    public static void Pause(bool paused) => Lifecycle.Tell(component => component.OnAppPaused(paused));
+    public static void Pause(bool paused)
+    {
+        Lifecycle.Tell(component => component.OnAppPaused(paused));
+
+        // A program that was put aside may be ended without another word.
+        Preferences.Save();
+    }
 
     public static void Focus(bool focused) => Lifecycle.Tell(component => component.OnAppFocused(focused));
 
     public static void RequestQuit() => QuitRequested = true;
 
-    public static void Quit() => Lifecycle.Tell(static component => component.OnAppQuit());
+    public static void Quit()
+    {
+        Lifecycle.Tell(static component => component.OnAppQuit());
+        Preferences.Save();
+    }
 
     private static void RunFixedStep()
     {

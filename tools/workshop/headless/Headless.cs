@@ -20,6 +20,7 @@ public sealed class Headless : IDisposable
         }
 
         Engine.Log.Written += Log.Add;
+        HeadlessWeb.KeepOffTheInternet();
         Runtime.Start(game, options);
     }
 
@@ -38,6 +39,7 @@ public sealed class Headless : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            HeadlessWeb.Settle();
             Runtime.Frame(FrameTime);
             Stepped?.Invoke();
         }

@@ -1,0 +1,149 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Engine;
+
+/// <summary>A GET that runs in the background while a routine polls <see cref="IsDone"/>.</summary>
+public sealed class WebRequest : IDisposable
+{
+    private static readonly ConcurrentDictionary<WebRequest, bool> running = [];
+    private static readonly Lazy<SocketsHttpHandler> ordinary = new(() => new() { UseCookies = false });
+
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly double deadline;
+    private volatile Head? head;
+    private Outcome? outcome;
+    private long bytesReceived;
+
+    private WebRequest(string url, float timeout)
+    {
+        Url = url;
+        deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
+    }
+
+    /// <summary>A host's own way to connect, in place of the ordinary one that trusts the system's authorities.</summary>
+    public static HttpMessageHandler? Handler { get; set; }
+
+    /// <summary>The requests under way, for a host that steps time by hand and must let them catch up.</summary>
+    public static ICollection<WebRequest> Running => running.Keys;
+
+    public string Url { get; }
+
+    public bool IsDone
+    {
+        get
+        {
+            if (Clock.RealTime >= deadline)
+                Fail("Request timeout");
+            return outcome != null;
+        }
+    }
+
+    /// <summary>Why the request failed, by the network or by the server's status. Otherwise null.</summary>
+    public string? Error => outcome?.Error;
+
+    /// <summary>The response code, or 0 while the server has not answered.</summary>
+    public int Status => head?.Status ?? 0;
+
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
+    /// <summary>The length that the server announced for the body, if it did.</summary>
+    public long? Length => head?.Length;
+
+    /// <summary>From 0 to 1. A body of unknown length stays at 0 until it is whole.</summary>
+    public float Progress => outcome is { Error: null } ? 1 : Length > 0 ? (float)BytesReceived / Length.Value : 0;
+
+    /// <summary>The whole body; empty until the request has succeeded.</summary>
+    public byte[] Body => outcome?.Body ?? [];
+
+    /// <summary>The body read as UTF-8.</summary>
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    /// <summary>Sends a request. The timeout is in real seconds for the whole transfer; 0 is none.</summary>
+    public static WebRequest Get(string url, float timeout = 0, params (string Name, string Value)[] headers)
+    {
+        var request = new WebRequest(url, timeout);
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
+        {
+            request.Fail("Malformed address");
+        }
+        else if (Device.Network == Network.None)
+        {
+            request.Fail("No network connection");
+        }
+        else
+        {
+            running[request] = true;
+            Task.Run(() => request.Transfer(address, headers));
+        }
+
+        return request;
+    }
+
+    /// <summary>A header of the response by its name in any case, or null.</summary>
+    public string? Header(string name) => head?.Headers.GetValueOrDefault(name);
+
+    /// <summary>Ends a running request with an error. A finished one keeps its result.</summary>
+    public void Abort() => Fail("Request aborted");
+
+    public void Dispose() => Abort();
+
+    private async Task Transfer(Uri address, (string Name, string Value)[] headers)
+    {
+        try
+        {
+            using var message = new HttpRequestMessage(HttpMethod.Get, address);
+            foreach (var (name, value) in headers)
+                message.Headers.Add(name, value);
+
+            using var invoker = new HttpMessageInvoker(Handler ?? ordinary.Value, disposeHandler: false);
+            using var response = await invoker.SendAsync(message, cancellation.Token);
+            head = Head.Of(response);
+            if (response.IsSuccessStatusCode)
+                Finish(new Outcome(await ReadBody(response.Content), null));
+            else
+                Fail($"HTTP {Status} {response.ReasonPhrase}");
+        }
+        catch (Exception exception)
+        {
+            // Whatever went wrong, the routine that polls must hear of it or it would wait for ever.
+            Fail(exception.GetBaseException().Message);
+        }
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
+        using var body = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
+        {
+            body.Write(chunk, 0, count);
+            Interlocked.Add(ref bytesReceived, count);
+        }
+
+        return body.Length < Length ? throw new IOException("The response was cut off.") : body.ToArray();
+    }
+
+    private void Fail(string error) => Finish(new Outcome([], error));
+
+    /// <summary>The transfer and the frame may both end a request; the first one holds.</summary>
+    private void Finish(Outcome result)
+    {
+        if (Interlocked.CompareExchange(ref outcome, result, null) != null)
+            return;
+        running.TryRemove(this, out _);
+        cancellation.Cancel();
+    }
+
+    private sealed record Outcome(byte[] Body, string? Error);
+
+    private sealed record Head(int Status, long? Length, Dictionary<string, string> Headers)
+    {
+        public static Head Of(HttpResponseMessage response) => new(
+            (int)response.StatusCode,
+            response.Content.Headers.ContentLength,
+            response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
+                .ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase));
+    }
+}
