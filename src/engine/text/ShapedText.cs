@@ -25,17 +25,17 @@ internal sealed class ShapedText
     public List<Line> Wrap(float width)
     {
         var lines = new List<Line>();
-        int start = 0;
-        int wrapAt = 0;
-        float pen = 0;
-        for (int i = 0; i < glyphs.Count; i++)
+        var start = 0;
+        var wrapAt = 0;
+        var pen = 0f;
+        for (var i = 0; i < glyphs.Count; i++)
         {
             var glyph = glyphs[i];
             pen += glyph.Advance;
-            bool overflows = pen > width && i > start && !glyph.IsSpace && glyph.Advance > 0;
+            var overflows = pen > width && i > start && !glyph.IsSpace && glyph.Advance > 0;
             if (glyph.EndsLine || overflows)
             {
-                int end = glyph.EndsLine || wrapAt <= start ? i : wrapAt;
+                var end = glyph.EndsLine || wrapAt <= start ? i : wrapAt;
                 lines.Add(Measure(start, end, splitsWord: !glyph.EndsLine && wrapAt <= start));
                 start = glyph.EndsLine ? end + 1 : end;
                 i = start - 1;
@@ -55,15 +55,15 @@ internal sealed class ShapedText
     public Glyph[] AsSeen(Line line)
     {
         var seen = CollectionsMarshal.AsSpan(glyphs)[line.Start..line.End].ToArray();
-        for (int first = 0; first < seen.Length; first++)
+        for (var first = 0; first < seen.Length; first++)
         {
             if (!seen[first].RightToLeft)
             {
                 continue;
             }
 
-            int last = first;
-            for (int i = first; i < seen.Length && (seen[i].RightToLeft || seen[i].IsSpace); i++)
+            var last = first;
+            for (var i = first; i < seen.Length && (seen[i].RightToLeft || seen[i].IsSpace); i++)
             {
                 last = seen[i].RightToLeft ? i : last;
             }
@@ -88,8 +88,8 @@ internal sealed class ShapedText
     private void Shape(string text, TextMark mark)
     {
         var face = Typeface.Main;
-        int start = 0;
-        int end = 0;
+        var start = 0;
+        var end = 0;
         foreach (Rune letter in text.EnumerateRunes())
         {
             var needed = Typeface.For(letter);

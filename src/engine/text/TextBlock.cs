@@ -59,15 +59,15 @@ public sealed class TextBlock
     /// <summary>Draws the text. The colour's alpha also fades the outline and the marked colours.</summary>
     public void Draw(SKCanvas canvas, Color color, Color outline = default, float outlineWidth = 0)
     {
-        bool outlined = outlineWidth > 0 && outline.A > 0;
+        var outlined = outlineWidth > 0 && outline.A > 0;
 
         // Faded one by one, the outline would show through the letters.
-        bool fadesAsOne = outlined && color.A < 1;
+        var fadesAsOne = outlined && color.A < 1;
         if (fadesAsOne)
         {
             var reach = Box.Around(Bounds.Center, Bounds.Size + new Vector2(FontSize + 2 * outlineWidth));
             Fade.Color = color.ToSkia();
-            canvas.SaveLayer(new SKRect(reach.Min.X, reach.Min.Y, reach.Max.X, reach.Max.Y), Fade);
+            canvas.SaveLayer(reach.ToSkia(), Fade);
             color = color.WithAlpha(1);
         }
 
@@ -102,11 +102,11 @@ public sealed class TextBlock
             && lines.Count * LineHeight * size <= setAs.Box.Y
             && lines.TrueForAll(line => !line.SplitsWord && line.Width * size <= setAs.Box.X);
 
-        float tooLarge = setAs.Format.Size;
-        float fitting = Fits(tooLarge) ? tooLarge : Math.Min(SmallestFit, tooLarge);
+        var tooLarge = setAs.Format.Size;
+        var fitting = Fits(tooLarge) ? tooLarge : Math.Min(SmallestFit, tooLarge);
         while (tooLarge - fitting > 0.25f)
         {
-            float size = (fitting + tooLarge) / 2;
+            var size = (fitting + tooLarge) / 2;
             (fitting, tooLarge) = Fits(size) ? (size, tooLarge) : (fitting, size);
         }
 
@@ -125,7 +125,7 @@ public sealed class TextBlock
         LineCount = lines.Count;
 
         var placed = new List<(Glyph Glyph, Vector2 At)>();
-        float top = corner.Y;
+        var top = corner.Y;
         foreach (var line in lines)
         {
             var pen = new Vector2((setAs.Box.X - line.Width * FontSize) * share.X, top + Baseline * FontSize);

@@ -22,8 +22,8 @@ internal readonly partial record struct TextMark(bool Bold, Color? Color)
     public static IEnumerable<(string Text, TextMark Mark)> Split(string text)
     {
         var colors = new Stack<Color?>([null]);
-        int bold = 0;
-        int start = 0;
+        var bold = 0;
+        var start = 0;
         foreach (Match tag in Tag().Matches(text))
         {
             yield return (text[start..tag.Index], new TextMark(bold > 0, colors.Peek()));
@@ -47,7 +47,7 @@ internal readonly partial record struct TextMark(bool Bold, Color? Color)
 
     private static Color? ReadColor(string name)
     {
-        string hex = NamedColors.GetValueOrDefault(name, name);
+        var hex = NamedColors.GetValueOrDefault(name, name);
 
         // A mark writes its alpha last, and Skia reads it first.
         return SKColor.TryParse(hex.Length == 9 ? hex[7..] + hex[1..7] : hex, out var color)

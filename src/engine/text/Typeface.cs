@@ -40,7 +40,7 @@ internal sealed class Typeface
         buffer.AddUtf16(text);
         buffer.GuessSegmentProperties();
         shaper.Shape(buffer);
-        bool rightToLeft = buffer.Direction == Direction.RightToLeft;
+        var rightToLeft = buffer.Direction == Direction.RightToLeft;
         if (rightToLeft)
         {
             buffer.Reverse();
@@ -48,7 +48,7 @@ internal sealed class Typeface
 
         var shapes = buffer.GetGlyphInfoSpan();
         var places = buffer.GetGlyphPositionSpan();
-        for (int i = 0; i < shapes.Length; i++)
+        for (var i = 0; i < shapes.Length; i++)
         {
             var offset = new Vector2(places[i].XOffset, -places[i].YOffset) / unitsPerEm;
             glyphs.Add(new Glyph(this, (ushort)shapes[i].Codepoint, text[(int)shapes[i].Cluster], mark)

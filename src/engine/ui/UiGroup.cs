@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>Fades its object and all beneath it as one, and can let the pointer through them.</summary>
+public sealed class UiGroup : Component
+{
+    public float Alpha = 1;
+    public bool BlocksPointer = true;
+
+    public Tween FadeTo(float alpha, float seconds) =>
+        Tween.Value(() => Alpha, alpha, seconds, value => Alpha = value).Of(this);
+}
