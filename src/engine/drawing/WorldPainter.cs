@@ -52,7 +52,7 @@ internal static class WorldPainter
     {
         for (var i = 0; i < objects.Count; i++)
         {
-            if (!objects[i].IsActiveInTree || objects[i].ToWorld.GetDeterminant() == 0)
+            if (!Canvas.SharesParentsLayer(objects[i]) || objects[i].ToWorld.GetDeterminant() == 0)
             {
                 continue;
             }

@@ -4,7 +4,7 @@ namespace Engine;
 internal sealed class Press
 {
     // Small fingers slide. A press that ends within this share of the screen's height is still a tap.
-    private const float TapSlack = 0.06f;
+    public const float TapSlack = 0.06f;
 
     private readonly Vector2 start;
     private readonly IScreenLayer? layer;

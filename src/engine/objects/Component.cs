@@ -80,6 +80,9 @@ public abstract class Component : Entity
 
     protected internal virtual void OnContactEnded(Collider other) { }
 
+    /// <summary>Its object was moved or copied to another parent, and so far has kept its local pose.</summary>
+    internal virtual void OnReparented() { }
+
     internal void Create()
     {
         if (!isCreated && !IsDestroyed && Object.IsActiveInTree)

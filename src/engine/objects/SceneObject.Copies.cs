@@ -12,6 +12,7 @@ public sealed partial class SceneObject
         var copy = CopyTree(copier);
         copier.CarryOverAuthoredValues();
         copy.Attach(parent, Stage.Active);
+        copy.AnnounceNewParent();
         if (parent is null)
         {
             copy.WorldPose = WorldPose;

@@ -55,6 +55,7 @@ public sealed partial class SceneObject : Entity
         var scene = Scene;
         Detach();
         Attach(parent, scene);
+        AnnounceNewParent();
         if (keepWorldPose)
         {
             WorldPose = pose;
@@ -135,6 +136,8 @@ public sealed partial class SceneObject : Entity
 
         Detach();
     }
+
+    private void AnnounceNewParent() => components.ForEach(static component => component.OnReparented());
 
     private void Detach()
     {

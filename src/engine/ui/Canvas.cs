@@ -66,8 +66,9 @@ public sealed class Canvas : UiComponent, IScreenLayer
         }
     }
 
-    /// <summary>False for what is hidden, and for another canvas, which is a layer of its own.</summary>
-    internal static bool Holds(SceneObject child) => child.IsActiveInTree && child.Get<Canvas>() is null;
+    /// <summary>False for what is hidden, and for a canvas, which is a layer of its own.</summary>
+    internal static bool SharesParentsLayer(SceneObject child) =>
+        child.IsActiveInTree && child.Get<Canvas>() is null;
 
     internal void CoverScreen()
     {
@@ -80,6 +81,8 @@ public sealed class Canvas : UiComponent, IScreenLayer
             Object.Point = Display.Size / 2;
         }
     }
+
+    internal override void OnReparented() => CoverScreen();
 
     protected internal override void OnCreated() => CoverScreen();
 
@@ -99,7 +102,7 @@ public sealed class Canvas : UiComponent, IScreenLayer
 
         for (var i = element.Children.Count - 1; i >= 0; i--)
         {
-            if (Holds(element.Children[i]) && Pick(element.Children[i], point) is { } picked)
+            if (SharesParentsLayer(element.Children[i]) && Pick(element.Children[i], point) is { } picked)
             {
                 return picked;
             }

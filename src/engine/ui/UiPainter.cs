@@ -66,7 +66,7 @@ internal static class UiPainter
         for (var i = 0; i < element.Children.Count; i++)
         {
             var child = element.Children[i];
-            if (Canvas.Holds(child) && child.LocalScale.X * child.LocalScale.Y != 0)
+            if (Canvas.SharesParentsLayer(child) && child.LocalScale.X * child.LocalScale.Y != 0)
             {
                 var saved = canvas.Save();
                 canvas.Translate(child.LocalX, -child.LocalY);
