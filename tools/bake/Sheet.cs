@@ -15,27 +15,27 @@ internal sealed partial class Sheet
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
-    private readonly XElement _root;
-    private readonly List<XElement> _pictures;
-    private readonly ILookup<string?, XElement> _byId;
+    private readonly XElement root;
+    private readonly List<XElement> pictures;
+    private readonly ILookup<string?, XElement> byId;
 
     public Sheet(string path)
     {
-        _root = XElement.Load(path, LoadOptions.SetLineInfo);
-        if (_root.Name != Svg + "svg")
-            throw Fault(_root, $"The root must be <svg xmlns=\"{Svg}\">.");
-        if (_root.Descendants().FirstOrDefault(e => e.Name.LocalName is "text" or "filter" or "image") is { } banned)
+        root = XElement.Load(path, LoadOptions.SetLineInfo);
+        if (root.Name != Svg + "svg")
+            throw Fault(root, $"The root must be <svg xmlns=\"{Svg}\">.");
+        if (root.Descendants().FirstOrDefault(e => e.Name.LocalName is "text" or "filter" or "image") is { } banned)
             throw Fault(banned, $"A sheet cannot hold <{banned.Name.LocalName}>.");
 
-        _byId = _root.Descendants().ToLookup(IdOf);
-        _pictures = [.. _root.Elements(Svg + "g").Where(group => IdOf(group) != null)];
-        if (_pictures.GroupBy(IdOf).FirstOrDefault(same => same.Count() > 1) is { } twins)
+        byId = root.Descendants().ToLookup(IdOf);
+        pictures = [.. root.Elements(Svg + "g").Where(group => IdOf(group) != null)];
+        if (pictures.GroupBy(IdOf).FirstOrDefault(same => same.Count() > 1) is { } twins)
             throw Fault(twins.Last(), $"Two pictures are called \"{twins.Key}\".");
-        foreach (var picture in _pictures)
+        foreach (var picture in pictures)
             picture.SetAttributeValue("transform", null);
     }
 
-    public List<BakedPicture> Bake() => [.. _pictures.Select(Bake)];
+    public List<BakedPicture> Bake() => [.. pictures.Select(Bake)];
 
     private BakedPicture Bake(XElement group)
     {
@@ -59,7 +59,7 @@ internal sealed partial class Sheet
     private XElement Isolate(XElement group)
     {
         var needed = new List<XElement> { group };
-        needed.AddRange(_root.Descendants(Svg + "style"));
+        needed.AddRange(root.Descendants(Svg + "style"));
         for (var i = 0; i < needed.Count; i++)
         {
             foreach (var element in References(needed[i]).ToList())
@@ -70,17 +70,17 @@ internal sealed partial class Sheet
         }
 
         var definitions = needed.Skip(1).Where(element => !element.Ancestors().Any(needed.Contains));
-        var document = new XElement(_root.Name, _root.Attributes(), new XElement(Svg + "defs", definitions), group);
+        var document = new XElement(root.Name, root.Attributes(), new XElement(Svg + "defs", definitions), group);
         document.SetAttributeValue("width", 2 * Reach);
         document.SetAttributeValue("height", 2 * Reach);
-        document.SetAttributeValue("viewBox", FormattableString.Invariant($"-{Reach} -{Reach} {2 * Reach} {2 * Reach}"));
+        document.SetAttributeValue("viewBox", $"-{Reach} -{Reach} {2 * Reach} {2 * Reach}");
         return document;
     }
 
     private IEnumerable<XElement> References(XElement element) =>
         Reference().Matches(element.ToString(SaveOptions.DisableFormatting))
             .Select(match => match.Groups[1].Value)
-            .Select(id => _byId[id].FirstOrDefault() ?? throw Fault(element, $"Nothing has the id \"{id}\"."));
+            .Select(id => byId[id].FirstOrDefault() ?? throw Fault(element, $"Nothing has the id \"{id}\"."));
 
     private static Vector4? FourNumbers(XElement group, string attribute)
     {

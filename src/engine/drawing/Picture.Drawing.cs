@@ -4,7 +4,7 @@ namespace Engine;
 
 public sealed partial class Picture
 {
-    private readonly Raster? _decoded;
+    private readonly Raster? decoded;
 
     /// <summary>Draws in art pixels under the canvas's matrix, with every colour multiplied by the tint.</summary>
     public void Draw(SKCanvas canvas, Color tint)
@@ -65,16 +65,16 @@ public sealed partial class Picture
     }
 
     private Raster? RasterFor(float scale, Color tint) =>
-        IsEmpty || tint.A <= 0 || !float.IsNormal(scale) ? null : _decoded ?? Rasters.Of(this, scale);
+        IsEmpty || tint.A <= 0 || !float.IsNormal(scale) ? null : decoded ?? Rasters.Of(this, scale);
 
     internal Raster Rasterise(float scale)
     {
         // A clear margin smooths the edges of a turned picture. A clipped one has none, so that tiles join.
-        var margin = _baked!.Clipped ? 0 : 1;
+        var margin = baked!.Clipped ? 0 : 1;
         var width = (int)MathF.Ceiling(Box.Width * scale);
         var height = (int)MathF.Ceiling(Box.Height * scale);
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin));
-        using var drawing = SKPicture.Deserialize(_baked.Drawing);
+        using var drawing = SKPicture.Deserialize(baked.Drawing);
         surface.Canvas.Translate(margin, margin);
         surface.Canvas.Scale(width / Box.Width, height / Box.Height);
         surface.Canvas.Translate(-Box.Min.X, -Box.Min.Y);

@@ -9,11 +9,11 @@ public sealed partial class Picture
 
     private static readonly Dictionary<string, Picture> Known = [];
 
-    private readonly BakedPicture? _baked;
+    private readonly BakedPicture? baked;
 
     internal Picture(string sheet, BakedPicture baked)
     {
-        _baked = baked;
+        this.baked = baked;
         Name = $"{sheet}/{baked.Id}";
         Box = new Box(new Vector2(baked.Box.Left, baked.Box.Top), new Vector2(baked.Box.Right, baked.Box.Bottom));
         Slice = new Borders(baked.Slice.X, baked.Slice.Y, baked.Slice.Z, baked.Slice.W);
@@ -25,7 +25,7 @@ public sealed partial class Picture
     {
         Name = name;
         Box = Box.Around(Vector2.Zero, new Vector2(image.Width, image.Height));
-        _decoded = new Raster(image, Box, scale: 1, margin: 0);
+        decoded = new Raster(image, Box, scale: 1, margin: 0);
     }
 
     public string Name { get; }

@@ -15,7 +15,7 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
     private static readonly SKPaint Paint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
-    private readonly Vector2 _density = new Vector2(image.Width - 2 * margin, image.Height - 2 * margin) / box.Size;
+    private readonly Vector2 density = new Vector2(image.Width - 2 * margin, image.Height - 2 * margin) / box.Size;
 
     public float Scale => scale;
 
@@ -25,7 +25,7 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
 
     public void Draw(SKCanvas canvas, float shownScale, Color tint)
     {
-        var rim = new Vector2(margin) / _density;
+        var rim = new Vector2(margin) / density;
         canvas.DrawImage(image, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
     }
 
@@ -36,8 +36,8 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
 
         // Where two borders meet there is no middle to stretch, so the seam between them stands in for it.
         var source = Box.Around(
-            (part.Center - box.Min) * _density + new Vector2(margin),
-            Vector2.Max(part.Size * _density, new Vector2(0.5f)));
+            (part.Center - box.Min) * density + new Vector2(margin),
+            Vector2.Max(part.Size * density, new Vector2(0.5f)));
         canvas.DrawImage(
             image, Rect(source.Min, source.Max), Rect(target.Min, target.Max), SamplingFor(shownScale), PaintFor(tint));
     }

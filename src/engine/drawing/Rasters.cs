@@ -12,7 +12,7 @@ public static class Rasters
     private const float Slack = 0.1f;
 
     private static readonly Dictionary<Picture, Raster> Kept = [];
-    private static long _uses;
+    private static long uses;
 
     /// <summary>Bitmap pixels for each device pixel; below 1 trades sharpness for memory.</summary>
     public static float Resolution
@@ -56,7 +56,7 @@ public static class Rasters
             Drop(picture);
             raster = Make(picture, Math.Max(scale, Math.Min(Resolution, largest)));
         }
-        raster.LastUse = ++_uses;
+        raster.LastUse = ++uses;
         return raster;
     }
 

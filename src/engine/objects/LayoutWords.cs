@@ -13,6 +13,10 @@ public static class LayoutWords
     public static Sprite Sprite(this SceneObject self, string picture, int order = 0) =>
         self.Add(new Sprite { Picture = Picture.Named(picture), Order = order });
 
+    /// <summary>Shows a rig, which loops the animation until it is told otherwise.</summary>
+    public static Skeleton Skeleton(this SceneObject self, string rig, string? animation = null, int order = 0) =>
+        self.Add(new Skeleton { RigName = rig, StartsWith = animation, Order = order });
+
     /// <summary>A box, in the object's own units, that answers the pointer.</summary>
     public static Collider TapArea(this SceneObject self, float width, float height, float x = 0, float y = 0) =>
         self.Add(new Collider { Area = Box.Around(new Vector2(x, y), new Vector2(width, height)) });

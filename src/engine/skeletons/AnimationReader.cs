@@ -4,19 +4,19 @@ namespace Engine;
 internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLine> blocks)
 {
     /// <summary>An animation is null here while it is being read.</summary>
-    private readonly Dictionary<string, RigAnimation?> _read = [];
+    private readonly Dictionary<string, RigAnimation?> read = [];
 
     public RigAnimation Named(string name, RigLine asker)
     {
-        if (_read.TryGetValue(name, out var animation))
+        if (read.TryGetValue(name, out var animation))
             return animation ?? throw asker.Fault($"The animation \"{name}\" contains itself.");
         if (!blocks.TryGetValue(name, out var block))
             throw asker.Fault($"There is no animation \"{name}\".");
 
-        _read[name] = null;
+        read[name] = null;
         animation = block.Take("=") ? ReadAlias(name, block) : Read(name, block);
         block.End();
-        return _read[name] = animation;
+        return read[name] = animation;
     }
 
     private RigAnimation ReadAlias(string name, RigLine block) => block.Body.Count == 0

@@ -59,10 +59,9 @@ internal sealed class Outfit
             line.SlotOf(rig, slot);
 
         List<Bone> placed = [new Bone(0, -1, Placing.None)];
-        var waiting = Bones
-            .Select(each => (each.Value.Line, Bone: new Bone(
-                each.Value.Line.BoneOf(rig, each.Key), each.Value.Line.BoneOf(rig, each.Value.Parent), each.Value.Home)))
-            .ToList();
+        List<(RigLine Line, Bone Bone)> waiting = [];
+        foreach (var (bone, (parent, home, line)) in Bones)
+            waiting.Add((line, new Bone(line.BoneOf(rig, bone), line.BoneOf(rig, parent), home)));
         while (waiting.Count > 0)
         {
             var next = waiting.FindIndex(each => placed.Exists(parent => parent.Index == each.Bone.Parent));

@@ -6,13 +6,13 @@ namespace Engine;
 /// <summary>One line of a rig file, read word by word, with the indented lines below it.</summary>
 internal sealed partial class RigLine(string file, int number, string[] words)
 {
-    private int _next;
+    private int next;
 
     public List<RigLine> Body { get; } = [];
 
-    public bool AtEnd => _next == words.Length;
+    public bool AtEnd => next == words.Length;
 
-    public bool AtNumber => !AtEnd && IsNumber(words[_next], out _);
+    public bool AtNumber => !AtEnd && IsNumber(words[next], out _);
 
     public static List<RigLine> Split(string file, string text)
     {
@@ -20,13 +20,15 @@ internal sealed partial class RigLine(string file, int number, string[] words)
         foreach (var (index, raw) in text.Split('\n').Index())
         {
             string[] words = [.. Words().Matches(raw.Split('#')[0]).Select(match => match.Value.Trim('"'))];
-            if (words.Length > 0)
-                (char.IsWhiteSpace(raw[0]) && lines.Count > 0 ? lines[^1].Body : lines).Add(new(file, index + 1, words));
+            if (words.Length == 0)
+                continue;
+            var block = char.IsWhiteSpace(raw[0]) && lines.Count > 0 ? lines[^1].Body : lines;
+            block.Add(new RigLine(file, index + 1, words));
         }
         return lines;
     }
 
-    public string Word() => AtEnd ? throw Fault("The line ends too soon.") : words[_next++];
+    public string Word() => AtEnd ? throw Fault("The line ends too soon.") : words[next++];
 
     public List<string> Rest()
     {
@@ -51,16 +53,16 @@ internal sealed partial class RigLine(string file, int number, string[] words)
     /// <summary>Steps over the next word if it is this one.</summary>
     public bool Take(string word)
     {
-        if (AtEnd || words[_next] != word)
+        if (AtEnd || words[next] != word)
             return false;
-        _next++;
+        next++;
         return true;
     }
 
     public void Expect(string word)
     {
         if (!Take(word))
-            throw Fault($"Expected \"{word}\" after \"{words[_next - 1]}\".");
+            throw Fault($"Expected \"{word}\" after \"{words[next - 1]}\".");
     }
 
     public void End()

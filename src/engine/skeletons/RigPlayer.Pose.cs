@@ -7,20 +7,20 @@ public sealed partial class RigPlayer
 {
     private static readonly SKPaint SeeThrough = new();
 
-    private readonly Vector2[] _pose = new Vector2[Channel.CountFor(rig)];
-    private readonly Matrix3x2[] _bones = new Matrix3x2[rig.Bones.Count];
-    private readonly List<Slot> _order = [.. rig.Slots];
-    private readonly Dictionary<Slot, string?> _chosen = [];
-    private readonly HashSet<string> _reported = [];
-    private Skin _skin = rig.Skins.GetAt(0).Value;
+    private readonly Vector2[] pose = new Vector2[Channel.CountFor(rig)];
+    private readonly Matrix3x2[] bones = new Matrix3x2[rig.Bones.Count];
+    private readonly List<Slot> order = [.. rig.Slots];
+    private readonly Dictionary<Slot, string?> chosen = [];
+    private readonly HashSet<string> reported = [];
+    private Skin skin = rig.Skins.GetAt(0).Value;
 
     public string Skin
     {
-        get => _skin.Name;
+        get => skin.Name;
         set
         {
-            if (Rig.Skins.TryGetValue(value, out var skin))
-                _skin = skin;
+            if (Rig.Skins.TryGetValue(value, out var found))
+                skin = found;
             else
                 LogUnknown("skin", value);
         }
@@ -41,10 +41,10 @@ public sealed partial class RigPlayer
     {
         if (FindSlot(slot) is not { } found)
             return;
-        if (attachment != null && !found.Optional && _skin.Find(attachment) == null)
-            Log.Error(Rig.Lacks(_skin, found, attachment));
+        if (attachment != null && !found.Optional && skin.Find(attachment) == null)
+            Log.Error(Rig.Lacks(skin, found, attachment));
         else
-            _chosen[found] = attachment;
+            chosen[found] = attachment;
     }
 
     /// <summary>The name of what the slot shows now, or null.</summary>
@@ -59,9 +59,9 @@ public sealed partial class RigPlayer
     {
         Pose();
         var index = Rig.Bones.IndexOf(bone);
-        if (index < 0 && _reported.Add(bone))
+        if (index < 0 && reported.Add(bone))
             LogUnknown("bone", bone);
-        return _bones[Math.Max(0, index)];
+        return bones[Math.Max(0, index)];
     }
 
     public void Draw(SKCanvas canvas, Color tint)
@@ -77,13 +77,12 @@ public sealed partial class RigPlayer
             SeeThrough.Color = tint.ToSkia();
             canvas.SaveLayer(new SKRect(min.X, min.Y, max.X, max.Y), SeeThrough);
         }
-        foreach (var slot in _order)
+        foreach (var slot in order)
         {
             if (ShownIn(slot) is not { } attachment)
                 continue;
-            var m = attachment.Matrix * _bones[slot.Bone];
             canvas.Save();
-            canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            canvas.Concat(attachment.Matrix * bones[slot.Bone]);
             attachment.Picture.Draw(canvas, tint.WithAlpha(Value(slot.Index, Aspect.Fade).X));
             canvas.Restore();
         }
@@ -93,11 +92,11 @@ public sealed partial class RigPlayer
     private Box PosedBounds()
     {
         Box? bounds = null;
-        foreach (var slot in _order)
+        foreach (var slot in order)
         {
             if (ShownIn(slot) is not { } attachment)
                 continue;
-            var box = attachment.Picture.Box.Transformed(attachment.Matrix * _bones[slot.Bone]);
+            var box = attachment.Picture.Box.Transformed(attachment.Matrix * bones[slot.Bone]);
             bounds = bounds?.Union(box) ?? box;
         }
         return bounds ?? default;
@@ -105,51 +104,51 @@ public sealed partial class RigPlayer
 
     private void Pose()
     {
-        for (var i = 0; i < _pose.Length; i++)
-            _pose[i] = new Channel(i).Rest;
-        foreach (var track in _tracks)
-            track.Apply(_pose);
+        for (var i = 0; i < pose.Length; i++)
+            pose[i] = new Channel(i).Rest;
+        foreach (var track in tracks)
+            track.Apply(pose);
 
-        foreach (var (bone, parent, rest) in _skin.Bones)
+        foreach (var (bone, parent, rest) in skin.Bones)
         {
             var local = new Placing(
                 rest.Place + Value(bone, Aspect.Move),
                 rest.Turn + Value(bone, Aspect.Turn).X,
                 rest.Scale * Value(bone, Aspect.Scale)).Matrix;
-            _bones[bone] = parent < 0 ? local : local * _bones[parent];
+            bones[bone] = parent < 0 ? local : local * bones[parent];
         }
 
-        _order.Clear();
-        _order.AddRange(Rig.Slots);
+        order.Clear();
+        order.AddRange(Rig.Slots);
         foreach (var slot in Rig.Slots)
         {
-            var order = Value(slot.Index, Aspect.Order);
-            var neighbour = Rig.Slots[(int)order.X];
-            if (order.Y == 0 || neighbour == slot)
+            var keyed = Value(slot.Index, Aspect.Order);
+            var neighbour = Rig.Slots[(int)keyed.X];
+            if (keyed.Y == 0 || neighbour == slot)
                 continue;
-            _order.Remove(slot);
-            _order.Insert(_order.IndexOf(neighbour) + (order.Y > 0 ? 1 : 0), slot);
+            order.Remove(slot);
+            order.Insert(order.IndexOf(neighbour) + (keyed.Y > 0 ? 1 : 0), slot);
         }
     }
 
-    private Vector2 Value(int boneOrSlot, Aspect aspect) => _pose[Channel.Of(boneOrSlot, aspect).Index];
+    private Vector2 Value(int boneOrSlot, Aspect aspect) => pose[Channel.Of(boneOrSlot, aspect).Index];
 
     private string? NameIn(Slot slot)
     {
-        if (_skin.Hides(slot))
+        if (skin.Hides(slot))
             return null;
-        if (_chosen.TryGetValue(slot, out var chosen))
-            return chosen;
-        return (int)Value(slot.Index, Aspect.Show).X is >= 0 and var keyed ? Rig.Shown[keyed] : _skin.AtRestIn(slot);
+        if (chosen.TryGetValue(slot, out var name))
+            return name;
+        return (int)Value(slot.Index, Aspect.Show).X is >= 0 and var keyed ? Rig.Shown[keyed] : skin.AtRestIn(slot);
     }
 
     private Attachment? ShownIn(Slot slot)
     {
         if (Value(slot.Index, Aspect.Fade).X <= 0 || NameIn(slot) is not { } name)
             return null;
-        var attachment = _skin.Find(name);
-        if (attachment == null && !slot.Optional && _reported.Add(name))
-            Log.Error(Rig.Lacks(_skin, slot, name));
+        var attachment = skin.Find(name);
+        if (attachment == null && !slot.Optional && reported.Add(name))
+            Log.Error(Rig.Lacks(skin, slot, name));
         return attachment;
     }
 

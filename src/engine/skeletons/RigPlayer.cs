@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>Plays a rig's animations on numbered tracks; a higher track wins on the channels that it keys.</summary>
 public sealed partial class RigPlayer(Rig rig)
 {
-    private readonly List<Track> _tracks = [];
+    private readonly List<Track> tracks = [];
 
     /// <summary>Once at the end of an animation that plays once; after every pass of one that loops.</summary>
     public event Action<Playback>? Completed;
@@ -12,8 +12,6 @@ public sealed partial class RigPlayer(Rig rig)
     public event Action<Playback, string>? EventRaised;
 
     public Rig Rig { get; } = rig;
-
-    public float TimeScale { get; set; } = 1;
 
     /// <summary>The seconds over which one animation gives way to the next.</summary>
     public float BlendTime { get; set; } = 0.15f;
@@ -46,10 +44,10 @@ public sealed partial class RigPlayer(Rig rig)
 
     public void ClearTrack(int track) => TrackAt(track).Play(null);
 
-    public void ClearTracks() => _tracks.ForEach(track => track.Play(null));
+    public void ClearTracks() => tracks.ForEach(track => track.Play(null));
 
     /// <summary>What the track plays, or holds the last pose of.</summary>
-    public Playback? Current(int track = 0) => track < _tracks.Count ? _tracks[track].Current : null;
+    public Playback? Current(int track = 0) => track < tracks.Count ? tracks[track].Current : null;
 
     public bool Has(string animation) => Rig.Animations.ContainsKey(animation);
 
@@ -60,8 +58,8 @@ public sealed partial class RigPlayer(Rig rig)
         HasBegun = true;
 
         // A handler may add tracks, so no enumerator.
-        for (var i = 0; i < _tracks.Count; i++)
-            _tracks[i].Advance(Math.Max(0, seconds * TimeScale));
+        for (var i = 0; i < tracks.Count; i++)
+            tracks[i].Advance(Math.Max(0, seconds));
     }
 
     internal void Complete(Playback playback) => Completed?.Invoke(playback);
@@ -70,9 +68,9 @@ public sealed partial class RigPlayer(Rig rig)
 
     private Track TrackAt(int index)
     {
-        while (_tracks.Count <= index)
-            _tracks.Add(new Track(this));
-        return _tracks[index];
+        while (tracks.Count <= index)
+            tracks.Add(new Track(this));
+        return tracks[index];
     }
 
     private RigAnimation? Find(string name)

@@ -5,11 +5,11 @@ internal sealed class RigReader(string name, Func<string, string?> source)
 {
     private const string DefaultSkin = "default";
 
-    private readonly Outfit _outfit = new();
-    private readonly List<SlotLine> _slots = [];
-    private readonly OrderedDictionary<string, List<RigLine>> _skins = [];
-    private readonly OrderedDictionary<string, RigLine> _animations = [];
-    private readonly HashSet<string> _open = [];
+    private readonly Outfit shared = new();
+    private readonly List<SlotLine> slots = [];
+    private readonly OrderedDictionary<string, List<RigLine>> skins = [];
+    private readonly OrderedDictionary<string, RigLine> blocks = [];
+    private readonly HashSet<string> open = [];
 
     private sealed record SlotLine(RigLine Line, string Name, string Bone, string? Shows, bool Optional);
 
@@ -18,28 +18,28 @@ internal sealed class RigReader(string name, Func<string, string?> source)
         ReadFile(name, source(name) ?? throw new FormatException($"There is no rig \"{name}\"."));
 
         var rig = new Rig(name);
-        rig.Bones.AddRange([Outfit.RootBone, .. _outfit.Bones.Keys]);
-        foreach (var (line, slot, bone, shows, optional) in _slots)
+        rig.Bones.AddRange([Outfit.RootBone, .. shared.Bones.Keys]);
+        foreach (var (line, slot, bone, shows, optional) in slots)
             rig.Slots.Add(new Slot(slot, rig.Slots.Count, line.BoneOf(rig, bone), shows, optional));
 
-        if (_skins.Count == 0)
-            _skins[DefaultSkin] = [];
-        foreach (var (skin, lines) in _skins)
+        if (skins.Count == 0)
+            skins[DefaultSkin] = [];
+        foreach (var (skin, lines) in skins)
         {
-            var outfit = _outfit.Copy();
+            var outfit = shared.Copy();
             lines.ForEach(line => outfit.Read(line.Word(), line));
             rig.Skins[skin] = outfit.ToSkin(skin, rig);
         }
 
-        var animations = new AnimationReader(rig, _animations);
-        foreach (var (animation, line) in _animations)
+        var animations = new AnimationReader(rig, blocks);
+        foreach (var (animation, line) in blocks)
             rig.Animations[animation] = animations.Named(animation, line);
         return rig;
     }
 
     private void ReadFile(string file, string text)
     {
-        _open.Add(file);
+        open.Add(file);
         foreach (var line in RigLine.Split(file + ".rig", text))
         {
             var keyword = line.Word();
@@ -47,7 +47,7 @@ internal sealed class RigReader(string name, Func<string, string?> source)
                 throw line.Body[0].Fault("Only the lines of a skin or an animation are indented.");
             ReadLine(keyword, line);
         }
-        _open.Remove(file);
+        open.Remove(file);
     }
 
     private void ReadLine(string keyword, RigLine line)
@@ -57,7 +57,7 @@ internal sealed class RigReader(string name, Func<string, string?> source)
             case "use":
                 var other = line.Word();
                 line.End();
-                if (_open.Contains(other))
+                if (open.Contains(other))
                     throw line.Fault($"The rig \"{other}\" uses itself.");
                 ReadFile(other, source(other) ?? throw line.Fault($"There is no rig \"{other}\"."));
                 break;
@@ -65,14 +65,14 @@ internal sealed class RigReader(string name, Func<string, string?> source)
                 ReadSlot(line);
                 break;
             case "skin":
-                _skins[line.Word()] = line.Body;
+                skins[line.Word()] = line.Body;
                 line.End();
                 break;
             case "animation":
-                _animations[line.Word()] = line;
+                blocks[line.Word()] = line;
                 break;
             default:
-                _outfit.Read(keyword, line);
+                shared.Read(keyword, line);
                 break;
         }
     }
@@ -81,11 +81,11 @@ internal sealed class RigReader(string name, Func<string, string?> source)
     {
         var own = line.Word();
         var slot = new SlotLine(line, own, line.Word(), own, Optional: false);
-        var place = _slots.FindIndex(other => other.Name == own);
+        var place = slots.FindIndex(other => other.Name == own);
         if (place >= 0)
-            _slots.RemoveAt(place);
+            slots.RemoveAt(place);
         else
-            place = _slots.Count;
+            place = slots.Count;
 
         while (!line.AtEnd)
         {
@@ -100,9 +100,9 @@ internal sealed class RigReader(string name, Func<string, string?> source)
             else
                 line.End();
         }
-        _slots.Insert(place, slot);
+        slots.Insert(place, slot);
 
-        int PlaceOf(string neighbour) => _slots.FindIndex(other => other.Name == neighbour) is >= 0 and var index
+        int PlaceOf(string neighbour) => slots.FindIndex(other => other.Name == neighbour) is >= 0 and var index
             ? index
             : throw line.Fault($"There is no slot \"{neighbour}\" yet.");
     }

@@ -9,7 +9,7 @@ internal sealed record Attachment(Picture Picture, Matrix3x2 Matrix);
 /// <summary>One look of a rig: its proportions and the pictures behind its attachment names.</summary>
 internal sealed class Skin(string name, Bone[] bones, Outfit outfit)
 {
-    private readonly Dictionary<string, Attachment?> _found = [];
+    private readonly Dictionary<string, Attachment?> found = [];
 
     public string Name => name;
 
@@ -20,12 +20,13 @@ internal sealed class Skin(string name, Bone[] bones, Outfit outfit)
 
     public string? AtRestIn(Slot slot) => outfit.Emptied.ContainsKey(slot.Name) ? null : slot.Shows;
 
-    public Attachment? Find(string attachment)
+    public Attachment? Find(string attachment) =>
+        found.TryGetValue(attachment, out var known) ? known : found[attachment] = LookUp(attachment);
+
+    private Attachment? LookUp(string attachment)
     {
-        if (_found.TryGetValue(attachment, out var found))
-            return found;
         var (id, placing) = outfit.Attachments.GetValueOrDefault(attachment, (attachment, Placing.None));
         var picture = outfit.Sheets.Select(sheet => $"{sheet}/{id}").Append(id).FirstOrDefault(Picture.Exists);
-        return _found[attachment] = picture == null ? null : new Attachment(Picture.Named(picture), placing.Matrix);
+        return picture == null ? null : new Attachment(Picture.Named(picture), placing.Matrix);
     }
 }

@@ -3,19 +3,19 @@ namespace Engine;
 /// <summary>One layer of a rig's motion: what plays on it, what waits, and the pose it is blending away from.</summary>
 internal sealed class Track(RigPlayer player)
 {
-    private readonly Queue<Playback> _waiting = [];
+    private readonly Queue<Playback> waiting = [];
 
     /// <summary>For each channel, the pose left behind (times its weight) and how far it covered lower tracks.</summary>
-    private readonly (Vector2 Value, float Weight)[] _left = new (Vector2, float)[Channel.CountFor(player.Rig)];
+    private readonly (Vector2 Value, float Weight)[] leftBehind = new (Vector2, float)[Channel.CountFor(player.Rig)];
 
-    private float _blended = 1;
+    private float blended = 1;
 
     public Playback? Current { get; private set; }
 
     /// <summary>Replaces what plays and what waits; null empties the track.</summary>
     public void Play(Playback? playback)
     {
-        _waiting.Clear();
+        waiting.Clear();
         SwitchTo(playback);
     }
 
@@ -24,7 +24,7 @@ internal sealed class Track(RigPlayer player)
         if (Current == null)
             SwitchTo(playback);
         else
-            _waiting.Enqueue(playback);
+            waiting.Enqueue(playback);
     }
 
     public void Advance(float seconds)
@@ -44,8 +44,8 @@ internal sealed class Track(RigPlayer player)
             Run(playing, step, endsPass);
             if (Current != playing)
                 return;
-            if (_waiting.TryPeek(out var next) && (step == toNext || (endsPass && next.Delay <= 0)))
-                SwitchTo(_waiting.Dequeue());
+            if (waiting.TryPeek(out var next) && (step == toNext || (endsPass && next.Delay <= 0)))
+                SwitchTo(waiting.Dequeue());
         }
         Blend(seconds);
     }
@@ -62,7 +62,7 @@ internal sealed class Track(RigPlayer player)
 
     private float TimeUntilNext(Playback playing)
     {
-        if (!_waiting.TryPeek(out var next))
+        if (!waiting.TryPeek(out var next))
             return float.PositiveInfinity;
         return next.Delay > 0 || playing.IsFinished ? Math.Max(0, next.Delay - playing.Age) : float.PositiveInfinity;
     }
@@ -87,23 +87,23 @@ internal sealed class Track(RigPlayer player)
     }
 
     private void Blend(float seconds) =>
-        _blended = player.BlendTime > 0 ? Math.Min(1, _blended + seconds / player.BlendTime) : 1;
+        blended = player.BlendTime > 0 ? Math.Min(1, blended + seconds / player.BlendTime) : 1;
 
     private void SwitchTo(Playback? next)
     {
-        for (var i = 0; i < _left.Length; i++)
+        for (var i = 0; i < leftBehind.Length; i++)
         {
             var channel = new Channel(i);
-            _left[i] = Sample(channel);
+            leftBehind[i] = Sample(channel);
 
             // A wheel that has spun must not unwind.
-            if (channel.Aspect == Aspect.Turn && _left[i].Weight == 1)
+            if (channel.Aspect == Aspect.Turn && leftBehind[i].Weight == 1)
             {
                 var target = next?.Animation.Curves[i]?.Invoke(0) ?? Vector2.Zero;
-                _left[i].Value -= 360 * Vector2.Round((_left[i].Value - target) / 360);
+                leftBehind[i].Value -= 360 * Vector2.Round((leftBehind[i].Value - target) / 360);
             }
         }
-        _blended = player.HasBegun && player.BlendTime > 0 ? 0 : 1;
+        blended = player.HasBegun && player.BlendTime > 0 ? 0 : 1;
         Current = next;
     }
 
@@ -112,10 +112,10 @@ internal sealed class Track(RigPlayer player)
         var (value, weight) = Current?.Animation.Curves[channel.Index] is { } curve
             ? (curve(Current.Time), 1f)
             : (Vector2.Zero, 0f);
-        if (_blended == 1 || !channel.Blends)
+        if (blended == 1 || !channel.Blends)
             return (value, weight);
-        var left = _left[channel.Index];
-        var share = Curves.Smooth(_blended);
+        var left = leftBehind[channel.Index];
+        var share = Curves.Smooth(blended);
         return (Vector2.Lerp(left.Value, value, share), left.Weight + (weight - left.Weight) * share);
     }
 }

@@ -18,8 +18,8 @@ internal sealed class ContactSheet
     private static readonly SKPaint Origin = new() { Color = new SKColor(0xB0E0007A) };
     private static readonly SKPaint Ink = new() { Color = new SKColor(0xFF47291C), IsAntialias = true };
 
-    private readonly List<(Exhibit Exhibit, SKRect Cell)> _cells = [];
-    private float _height = Gap;
+    private readonly List<(Exhibit Exhibit, SKRect Cell)> cells = [];
+    private float bottom = Gap;
 
     public static float WidthOfColumn(int columns) => MathF.Floor((Side - Gap) / columns - Gap);
 
@@ -29,23 +29,23 @@ internal sealed class ContactSheet
         foreach (var row in Rows(exhibits))
         {
             var height = MathF.Ceiling(row.Max(exhibit => exhibit.Size.Y));
-            if (page._cells.Count > 0 && page._height + LabelHeight + height + Gap > Side)
+            if (page.cells.Count > 0 && page.bottom + LabelHeight + height + Gap > Side)
             {
                 yield return page;
                 page = new ContactSheet();
             }
             page.Add(row, height);
         }
-        if (page._cells.Count > 0)
+        if (page.cells.Count > 0)
             yield return page;
     }
 
     public byte[] ToPng()
     {
-        using var bitmap = new SKBitmap((int)(_cells.Max(each => each.Cell.Right) + Gap), (int)_height);
+        using var bitmap = new SKBitmap((int)(cells.Max(each => each.Cell.Right) + Gap), (int)bottom);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Paper);
-        foreach (var (exhibit, cell) in _cells)
+        foreach (var (exhibit, cell) in cells)
             Draw(canvas, exhibit, cell);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
@@ -75,10 +75,10 @@ internal sealed class ContactSheet
         var left = Gap;
         foreach (var exhibit in row)
         {
-            _cells.Add((exhibit, SKRect.Create(left, _height + LabelHeight, WidthOf(exhibit), height)));
+            cells.Add((exhibit, SKRect.Create(left, bottom + LabelHeight, WidthOf(exhibit), height)));
             left += WidthOf(exhibit) + Gap;
         }
-        _height += LabelHeight + height + Gap;
+        bottom += LabelHeight + height + Gap;
     }
 
     private static void Draw(SKCanvas canvas, Exhibit exhibit, SKRect cell)

@@ -8,7 +8,7 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
     private const float LargestZoom = 2;
     private const float TallestStrip = 360;
 
-    private int _pages;
+    private int pages;
 
     public void Draw(string only)
     {
@@ -20,7 +20,7 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
         }
         foreach (var rig in Rig.Names.Where(Wanted))
             DrawRig(Rig.Named(rig));
-        if (_pages == 0)
+        if (pages == 0)
             Log.Error("Nothing matches.");
 
         bool Wanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
@@ -96,7 +96,7 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
             var path = Path.Combine(folder.FullName, $"{name.Replace('/', '-')}{suffix}.png");
             File.WriteAllBytes(path, page.ToPng());
             Console.WriteLine(path);
-            _pages++;
+            pages++;
         }
     }
 }
