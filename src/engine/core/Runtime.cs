@@ -5,6 +5,8 @@ namespace Engine;
 /// <summary>The run, as a host drives it: start, then frames and pictures, then quit.</summary>
 public static class Runtime
 {
+    private static Thread? mainThread;
+
     public static GameDefinition Game { get; private set; } = new() { Scenes = [] };
 
     public static RunOptions Options { get; private set; } = new();
@@ -12,8 +14,12 @@ public static class Runtime
     /// <summary>The game has asked its host to end the run.</summary>
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>The caller is on the thread that started the run, the only one that may touch its objects.</summary>
+    public static bool IsMainThread => Thread.CurrentThread == mainThread;
+
     public static void Start(GameDefinition game, RunOptions options)
     {
+        mainThread = Thread.CurrentThread;
         Game = game;
         Options = options;
         var firstScene = options.Scene ?? game.Scenes[0].Name;

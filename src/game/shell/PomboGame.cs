@@ -8,6 +8,7 @@ public static class PomboGame
         Title = "Pombo's Snack Stall",
         PackageId = "com.velt.pombosnackstall",
         Version = "1.0.0",
+        Prepare = VeltSettings.Init,
         Scenes =
         [
             ("InitScene", _ => { }),
