@@ -8,10 +8,11 @@ from pathlib import Path
 
 import numpy as np
 from scipy.io import wavfile
+from scipy.ndimage import minimum_filter1d, uniform_filter1d
 
 SOURCES = Path(__file__).resolve().parent
-# Half a decibel or more under the -1.5 dBTP we promise, since Vorbis overshoots a little.
-PEAK_CEILING = -2.3
+# Vorbis overshoots, and the decoded clip must stay under -1.5 dBTP.
+PEAK_CEILING = -2.8
 
 
 @dataclass
@@ -30,6 +31,13 @@ class Sound:
 
     def with_peak(self, peak):
         return Sound(self.samples * (peak / np.abs(self.samples).max()), self.rate)
+
+    def limited(self, ceiling_db):
+        """Ducks for a few milliseconds round each sample that would pass the ceiling, and leaves the rest alone."""
+        level = np.abs(self.samples).reshape(len(self.samples), -1).max(axis=1)
+        room = 1 / np.maximum(level / 10 ** (ceiling_db / 20), 1)
+        span = self.rate // 80 | 1
+        return Sound((self.samples.T * uniform_filter1d(minimum_filter1d(room, span), span)).T, self.rate)
 
     def trimmed(self, floor_db, lead=0.0, tail=0.0):
         """Without the quiet at both ends, and with exactly `lead` and `tail` seconds of silence instead."""
@@ -56,10 +64,10 @@ def run(*command, **options):
     return result
 
 
-def measure(path):
-    """The file's loudness in LUFS and true peak in dBTP. The meter needs 0.4 s, so a short clip is padded."""
-    report = run("ffmpeg", "-nostdin", "-i", path, "-af", "apad=whole_dur=0.5,ebur128=peak=true", "-f", "null", "-")
-    return [float(re.findall(rf"{label}:\s+(\S+) ", report.stderr)[-1]) for label in ("I", "Peak")]
+def loudness(path):
+    """In LUFS. The meter needs 0.4 s, so a short clip is padded."""
+    report = run("ffmpeg", "-nostdin", "-i", path, "-af", "apad=whole_dur=0.5,ebur128", "-f", "null", "-")
+    return float(re.findall(r"I:\s+(\S+) LUFS", report.stderr)[-1])
 
 
 def save(sound, path, lufs, quality):
@@ -68,8 +76,7 @@ def save(sound, path, lufs, quality):
         wav = folder / "clip.wav"
         sound = sound.with_peak(0.5)
         sound.write(wav)
-        loudness, peak = measure(wav)
-        gain = min(lufs - loudness, PEAK_CEILING - peak)
-        Sound(sound.samples * 10 ** (gain / 20), sound.rate).write(wav)
+        gain = 10 ** ((lufs - loudness(wav)) / 20)
+        Sound(sound.samples * gain, sound.rate).limited(PEAK_CEILING).write(wav)
         path.parent.mkdir(parents=True, exist_ok=True)
         run("oggenc", "--quiet", "--serial", 1, "--quality", quality, "--output", path, wav)

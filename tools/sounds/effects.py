@@ -29,7 +29,7 @@ def pick_up():
 
 
 def beep():
-    return tone(np.full(len(clock(0.15)), 1568), (1, 0.08, 0.1)) * curve(0.15, (0, 0), (0.005, 1), (0.12, 1), (0.15, 0))
+    return tone(curve(0.15, (0, 1568)), (1, 0.08, 0.1)) * curve(0.15, (0, 0), (0.005, 1), (0.12, 1), (0.15, 0))
 
 
 def latch(seed):
@@ -44,7 +44,7 @@ def thud(pitch):
 def open_door():
     creak = tone(curve(0.4, (0, 330), (0.25, 470), (0.4, 430)) + 9 * noise(0.4, 10, 60), (0.4, 0.7, 1, 0.5, 0.3))
     swing = curve(0.4, (0, 0), (0.12, 1), (0.28, 0.7), (0.4, 0))
-    return mix((0, 0.7 * latch(1)), (0.08, latch(2)), (0.08, 0.2 * thud(150)), (0.18, 0.07 * creak * swing))
+    return mix((0, 0.7 * latch(1)), (0.08, latch(2)), (0.08, 0.2 * thud(150)), (0.18, 0.13 * creak * swing))
 
 
 def close_door():
@@ -105,7 +105,8 @@ def pump():
     """The plunger goes down with a hiss, knocks at the bottom, and draws a softer breath on its way up."""
     push = noise(0.42, 1800, 6000) + 0.3 * tone(curve(0.42, (0, 650), (0.42, 1150)))
     breath = 0.3 * noise(0.3, 700, 2600) * curve(0.3, (0, 0), (0.18, 1), (0.3, 0))
-    return mix((0, push * curve(0.42, (0, 0), (0.07, 1), (0.25, 0.8), (0.42, 0))), (0.32, 0.5 * thud(170)), (0.48, breath))
+    stroke = curve(0.42, (0, 0), (0.07, 1), (0.25, 0.8), (0.42, 0))
+    return mix((0, push * stroke), (0.32, 0.8 * thud(170)), (0.48, breath))
 
 
 def street():

@@ -16,6 +16,7 @@ class Voice:
     shift: tuple = None
 
 
+UNCHANGED = (1, 0, 1)
 ZUNI = (1.10, 270, 1.2)
 FENKO = (1.15, 300, 1.2)
 # Only these voices are free for any use: most of the engine's others are non-commercial.
@@ -40,6 +41,13 @@ class Line:
         return self.text[-1] in ".!?"
 
     @property
+    def ending(self):
+        """The pitch to end on, against the line's median, or 0 to fall as the engine does at every end."""
+        if not self.ends_sentence:
+            return 1.04
+        return 1.25 if self.text[-1] == "?" and self.language == "English" else 0
+
+    @property
     def pause(self):
         """The game joins clips with no gap, so each carries the pause that its punctuation asks for."""
         return 0.16 if self.ends_sentence else 0.12 if self.text[-1] in ",:" else 0.04
@@ -62,10 +70,10 @@ def speak(line):
 def perform(line):
     """The line in its character's voice, ready to be joined to others."""
     sound = speak(line)
-    if line.voice.shift:
+    if line.voice.shift or line.ending:
         with scratch() as folder:
             sound.with_peak(0.5).write(folder / "in.wav")
             run("praat_nogui", "--run", SOURCES / "recast.praat", folder / "in.wav", folder / "out.wav",
-                *line.voice.shift)
+                *(line.voice.shift or UNCHANGED), line.ending)
             sound = Sound.read(folder / "out.wav")
     return sound.trimmed(-42, lead=0.01, tail=line.pause)
