@@ -61,8 +61,8 @@ def engine(firings):
 
 
 def driving():
-    # Every rhythm in it fits the four seconds a whole number of times, so it loops.
-    return engine(44 + 0.8 * np.sin(np.pi * clock(4)))
+    # Every rhythm in it fits the four seconds a whole number of times, so it loops. The seam lies between two firings.
+    return np.roll(engine(44 + 0.8 * np.sin(np.pi * clock(4))), RATE // 88)
 
 
 def car_start():

@@ -17,14 +17,15 @@ class Voice:
 
 
 UNCHANGED = (1, 0, 1)
-ZUNI = (1.10, 270, 1.2)
+# Zuni gives the instructions, and a larger shift costs clarity fast.
+ZUNI = (1.06, 255, 1.2)
 FENKO = (1.15, 300, 1.2)
 # Only these voices are free for any use: most of the engine's others are non-commercial.
 CAST = {
     "papa": {"English": Voice("bdl"), "Russian": Voice("aleksandr")},
     "mama": {"English": Voice("slt", shift=(1.0, 200, 1.7)), "Russian": Voice("elena")},
-    "zuni": {"English": Voice("clb", shift=ZUNI), "Russian": Voice("anna", shift=ZUNI)},
-    "fenko": {"English": Voice("clb", shift=FENKO), "Russian": Voice("elena", shift=FENKO)},
+    "zuni": {"English": Voice("clb", pace=97, shift=ZUNI), "Russian": Voice("anna", shift=ZUNI)},
+    "fenko": {"English": Voice("clb", pace=97, shift=FENKO), "Russian": Voice("elena", shift=FENKO)},
     "terminal": {"English": Voice("alan"), "Russian": Voice("irina")},
 }
 
