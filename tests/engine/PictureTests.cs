@@ -41,7 +41,10 @@ public class PictureTests
     {
         var spot = Picture.Named(Spot);
         for (var frame = 0; frame <= 120; frame++)
+        {
             Show(spot, MathF.Abs(MathF.Sin(frame / 20f))).Dispose();
+        }
+
         Assert.Equal(2, Rasters.Made);
 
         var small = Rasters.Bytes;
@@ -76,7 +79,10 @@ public class PictureTests
         var panel = Sheets.PicturesOf("ui/panels").First(picture => picture.Slice != default);
         var (natural, stretched) = (Sliced(panel.Box.Size), Sliced(new Vector2(900.5f, 700.5f)));
         for (var i = 0; i < Math.Min(panel.Slice.Left, panel.Slice.Top); i++)
+        {
             Assert.Equal(natural.GetPixel(i, i), stretched.GetPixel(i, i));
+        }
+
         Assert.All(Enumerable.Range(30, 840), x => Assert.Equal(255, stretched.GetPixel(x, 350).Alpha));
 
         SKBitmap Sliced(Vector2 size)

@@ -82,7 +82,10 @@ public class RigTests
         player.EventRaised += (playback, _) => times.Add(playback.Time);
         player.Play("A");
         for (var i = 0; i < 25; i++)
+        {
             player.Advance(0.1f);
+        }
+
         Assert.Equal([0.3, 1.3, 1.4], times.Select(time => Math.Round(time, 2)));
     }
 

@@ -18,7 +18,9 @@ internal static class PaintedArea
     private static SKRect Within(SKPicture picture, SKRect area)
     {
         if (area.Width <= 0 || area.Height <= 0)
+        {
             return SKRect.Empty;
+        }
 
         var scale = ScaleFor(area);
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(area), outwards: true);
@@ -35,7 +37,10 @@ internal static class PaintedArea
             var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, bitmap.Width);
             var first = row.IndexOfAnyExcept((byte)0);
             if (first < 0)
+            {
                 continue;
+            }
+
             var run = new SKRect(first, y, row.LastIndexOfAnyExcept((byte)0) + 1, y + 1);
             run.Offset(pixels.Left, pixels.Top);
             painted = SKRect.Union(painted ?? run, run);

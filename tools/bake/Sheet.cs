@@ -23,16 +23,26 @@ internal sealed partial class Sheet
     {
         root = XElement.Load(path, LoadOptions.SetLineInfo);
         if (root.Name != Svg + "svg")
+        {
             throw Fault(root, $"The root must be <svg xmlns=\"{Svg}\">.");
+        }
+
         if (root.Descendants().FirstOrDefault(e => e.Name.LocalName is "text" or "filter" or "image") is { } banned)
+        {
             throw Fault(banned, $"A sheet cannot hold <{banned.Name.LocalName}>.");
+        }
 
         byId = root.Descendants().ToLookup(IdOf);
         pictures = [.. root.Elements(Svg + "g").Where(group => IdOf(group) != null)];
         if (pictures.GroupBy(IdOf).FirstOrDefault(same => same.Count() > 1) is { } twins)
+        {
             throw Fault(twins.Last(), $"Two pictures are called \"{twins.Key}\".");
+        }
+
         foreach (var picture in pictures)
+        {
             picture.SetAttributeValue("transform", null);
+        }
     }
 
     public List<BakedPicture> Bake() => [.. pictures.Select(Bake)];
@@ -65,7 +75,9 @@ internal sealed partial class Sheet
             foreach (var element in References(needed[i]).ToList())
             {
                 if (!element.AncestorsAndSelf().Any(needed.Contains))
+                {
                     needed.Add(element);
+                }
             }
         }
 
@@ -85,7 +97,10 @@ internal sealed partial class Sheet
     private static Vector4? FourNumbers(XElement group, string attribute)
     {
         if ((string?)group.Attribute(attribute) is not { } text)
+        {
             return null;
+        }
+
         var numbers = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
             .ToArray();

@@ -44,6 +44,8 @@ internal sealed record BakedPicture(string Id, SKRect Box, bool Clipped, Vector4
     private static void WriteFloats(BinaryWriter writer, params ReadOnlySpan<float> numbers)
     {
         foreach (var number in numbers)
+        {
             writer.Write(number);
+        }
     }
 }

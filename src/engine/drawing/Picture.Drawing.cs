@@ -10,7 +10,10 @@ public sealed partial class Picture
     public void Draw(SKCanvas canvas, Color tint)
     {
         if (canvas.QuickReject(new SKRect(Box.Min.X, Box.Min.Y, Box.Max.X, Box.Max.Y)))
+        {
             return;
+        }
+
         var scale = ScaleOf(canvas);
         RasterFor(scale, tint)?.Draw(canvas, scale, tint);
     }
@@ -19,7 +22,10 @@ public sealed partial class Picture
     public void Draw(SKCanvas canvas, Box target, Color tint)
     {
         if (IsEmpty)
+        {
             return;
+        }
+
         canvas.Save();
         canvas.Translate(target.Min.X, target.Min.Y);
         canvas.Scale(target.Width / Box.Width, target.Height / Box.Height);
@@ -39,7 +45,9 @@ public sealed partial class Picture
 
         var scale = ScaleOf(canvas);
         if (target.Width <= 0 || target.Height <= 0 || RasterFor(scale, tint) is not { } raster)
+        {
             return;
+        }
 
         var near = new Vector2(Slice.Left, Slice.Top);
         var far = new Vector2(Slice.Right, Slice.Bottom);
@@ -50,7 +58,9 @@ public sealed partial class Picture
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
+            {
                 raster.DrawPart(canvas, Cell(from, column, row), Cell(to, column, row), scale * fit, tint);
+            }
         }
     }
 

@@ -41,10 +41,16 @@ public sealed partial class Picture
     public static Picture Named(string name)
     {
         if (Known.TryGetValue(name, out var picture))
+        {
             return picture;
+        }
+
         picture = Sheets.Find(name);
         if (picture == null)
+        {
             Log.Error($"There is no picture \"{name}\".");
+        }
+
         return Known[name] = picture ?? new Picture(name);
     }
 
@@ -56,7 +62,10 @@ public sealed partial class Picture
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec == null || (long)codec.Info.Width * codec.Info.Height > Rasters.MostPixels)
+        {
             return null;
+        }
+
         using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success
             ? new Picture(name, SKImage.FromBitmap(bitmap))

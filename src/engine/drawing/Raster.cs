@@ -32,7 +32,9 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
     public void DrawPart(SKCanvas canvas, Box part, Box target, float shownScale, Color tint)
     {
         if (target.Width <= 0 || target.Height <= 0)
+        {
             return;
+        }
 
         // Where two borders meet there is no middle to stretch, so the seam between them stands in for it.
         var source = Box.Around(
@@ -60,11 +62,17 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
     private static SKColorFilter FilterFor(SKColor color)
     {
         if (Tints.TryGetValue(color, out var filter))
+        {
             return filter;
+        }
+
         if (Tints.Count == MostTints)
         {
             foreach (var old in Tints.Values)
+            {
                 old.Dispose();
+            }
+
             Tints.Clear();
         }
         return Tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);

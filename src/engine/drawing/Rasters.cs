@@ -21,7 +21,10 @@ public static class Rasters
         set
         {
             if (field != value)
+            {
                 Clear();
+            }
+
             field = value;
         }
     } = 1;
@@ -38,7 +41,9 @@ public static class Rasters
     public static void Clear()
     {
         foreach (var picture in Kept.Keys.ToList())
+        {
             Drop(picture);
+        }
     }
 
     internal static Raster Of(Picture picture, float shownScale)
@@ -69,7 +74,10 @@ public static class Rasters
         Made++;
         Bytes += raster.Bytes;
         while (Bytes > Budget && Kept.Count > 0)
+        {
             Drop(Kept.MinBy(entry => entry.Value.LastUse).Key);
+        }
+
         return Kept[picture] = raster;
     }
 

@@ -15,7 +15,10 @@ public static class Sheets
     public static IReadOnlyList<Picture> PicturesOf(string sheet)
     {
         if (Loaded.TryGetValue(sheet, out var pictures))
+        {
             return pictures;
+        }
+
         var path = Folder + sheet + BakedPicture.SheetExtension;
         return Loaded[sheet] = Content.Has(path)
             ? [.. BakedPicture.ReadSheet(Content.PathOf(path)).Select(baked => new Picture(sheet, baked))]

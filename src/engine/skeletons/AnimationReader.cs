@@ -9,9 +9,14 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
     public RigAnimation Named(string name, RigLine asker)
     {
         if (read.TryGetValue(name, out var animation))
+        {
             return animation ?? throw asker.Fault($"The animation \"{name}\" contains itself.");
+        }
+
         if (!blocks.TryGetValue(name, out var block))
+        {
             throw asker.Fault($"There is no animation \"{name}\".");
+        }
 
         read[name] = null;
         animation = block.Take("=") ? ReadAlias(name, block) : Read(name, block);
@@ -32,11 +37,18 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
         foreach (var line in block.Body)
         {
             if (line.Take("with"))
+            {
                 ReadWith(line, duration, borrowed, events);
+            }
             else if (line.Take("event"))
+            {
                 events.Add(new RigEvent(line.Number(), line.Word()));
+            }
             else
+            {
                 ReadKeys(line, own);
+            }
+
             line.End();
         }
         return new RigAnimation(
@@ -58,7 +70,10 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
         foreach (var (channel, curve) in other.Curves.Index())
         {
             if (curve == null)
+            {
                 continue;
+            }
+
             var earlier = curves[channel];
             curves[channel] = time => time < start && earlier != null ? earlier(time) : curve(TimeInOther(time));
         }
@@ -67,7 +82,9 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
         for (var pass = 0; pass < passes; pass++)
         {
             foreach (var (time, name) in other.Events)
+            {
                 events.Add(new RigEvent(start + (pass + Directed(time / other.Duration)) * length, name));
+            }
         }
 
         float Directed(float share) => reversed ? 1 - share : share;
@@ -102,7 +119,10 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
         {
             var time = line.Number();
             if (keys.Count > 0 && time < keys[^1].Time)
+            {
                 throw line.Fault("The keys are not in order of time.");
+            }
+
             line.Expect(":");
             var value = ReadValue(line, aspect, owner);
             var way = ReadWay(line);
@@ -133,7 +153,10 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
     {
         var attachment = line.Take("none") ? null : line.Word();
         if (attachment != null)
+        {
             slot.CanShow.Add(attachment);
+        }
+
         rig.Shown.Add(attachment);
         return rig.Shown.Count - 1;
     }

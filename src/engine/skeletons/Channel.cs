@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>What an animation line changes. The first three belong to a bone and blend; the rest belong to a slot.</summary>
+/// <summary>What an animation line changes. The first three are a bone's and blend; the rest are a slot's.</summary>
 internal enum Aspect
 {
     Move,

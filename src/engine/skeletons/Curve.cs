@@ -29,9 +29,15 @@ internal static class Curves
     {
         var next = 0;
         while (next < keys.Length && keys[next].Time <= time)
+        {
             next++;
+        }
+
         if (next == 0 || next == keys.Length)
+        {
             return keys[Math.Max(0, next - 1)].Value;
+        }
+
         var (from, to) = (keys[next - 1], keys[next]);
         return from.Value + (to.Value - from.Value) * to.Way((time - from.Time) / (to.Time - from.Time));
     };

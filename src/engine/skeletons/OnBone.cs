@@ -12,6 +12,8 @@ public sealed class OnBone : Component
     protected internal override void OnLateFrame()
     {
         if (Skeleton.Exists())
+        {
             Object.Point = Skeleton.PointOn(Bone, Offset);
+        }
     }
 }

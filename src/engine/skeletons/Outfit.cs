@@ -56,17 +56,25 @@ internal sealed class Outfit
     public Skin ToSkin(string name, Rig rig)
     {
         foreach (var (slot, line) in Hidden.Concat(Emptied))
+        {
             line.SlotOf(rig, slot);
+        }
 
         List<Bone> placed = [new Bone(0, -1, Placing.None)];
         List<(RigLine Line, Bone Bone)> waiting = [];
         foreach (var (bone, (parent, home, line)) in Bones)
+        {
             waiting.Add((line, new Bone(line.BoneOf(rig, bone), line.BoneOf(rig, parent), home)));
+        }
+
         while (waiting.Count > 0)
         {
             var next = waiting.FindIndex(each => placed.Exists(parent => parent.Index == each.Bone.Parent));
             if (next < 0)
+            {
                 throw waiting[0].Line.Fault("The bone's parents form a ring.");
+            }
+
             placed.Add(waiting[next].Bone);
             waiting.RemoveAt(next);
         }

@@ -39,7 +39,10 @@ public sealed class Rig
     public static Rig Named(string name)
     {
         if (Known.TryGetValue(name, out var rig))
+        {
             return rig;
+        }
+
         try
         {
             rig = Parse(name, other => Content.ReadText(Folder + other + Extension));

@@ -21,7 +21,10 @@ internal sealed partial class RigLine(string file, int number, string[] words)
         {
             string[] words = [.. Words().Matches(raw.Split('#')[0]).Select(match => match.Value.Trim('"'))];
             if (words.Length == 0)
+            {
                 continue;
+            }
+
             var block = char.IsWhiteSpace(raw[0]) && lines.Count > 0 ? lines[^1].Body : lines;
             block.Add(new RigLine(file, index + 1, words));
         }
@@ -34,7 +37,10 @@ internal sealed partial class RigLine(string file, int number, string[] words)
     {
         List<string> rest = [Word()];
         while (!AtEnd)
+        {
             rest.Add(Word());
+        }
+
         return rest;
     }
 
@@ -54,7 +60,10 @@ internal sealed partial class RigLine(string file, int number, string[] words)
     public bool Take(string word)
     {
         if (AtEnd || words[next] != word)
+        {
             return false;
+        }
+
         next++;
         return true;
     }
@@ -62,13 +71,17 @@ internal sealed partial class RigLine(string file, int number, string[] words)
     public void Expect(string word)
     {
         if (!Take(word))
+        {
             throw Fault($"Expected \"{word}\" after \"{words[next - 1]}\".");
+        }
     }
 
     public void End()
     {
         if (!AtEnd)
+        {
             throw Unexpected(Word());
+        }
     }
 
     public int BoneOf(Rig rig, string name) =>

@@ -20,9 +20,13 @@ public sealed partial class RigPlayer
         set
         {
             if (Rig.Skins.TryGetValue(value, out var found))
+            {
                 skin = found;
+            }
             else
+            {
                 LogUnknown("skin", value);
+            }
         }
     }
 
@@ -40,11 +44,18 @@ public sealed partial class RigPlayer
     public void SetAttachment(string slot, string? attachment)
     {
         if (FindSlot(slot) is not { } found)
+        {
             return;
+        }
+
         if (attachment != null && !found.Optional && skin.Find(attachment) == null)
+        {
             Log.Error(Rig.Lacks(skin, found, attachment));
+        }
         else
+        {
             chosen[found] = attachment;
+        }
     }
 
     /// <summary>The name of what the slot shows now, or null.</summary>
@@ -60,14 +71,20 @@ public sealed partial class RigPlayer
         Pose();
         var index = Rig.Bones.IndexOf(bone);
         if (index < 0 && reported.Add(bone))
+        {
             LogUnknown("bone", bone);
+        }
+
         return bones[Math.Max(0, index)];
     }
 
     public void Draw(SKCanvas canvas, Color tint)
     {
         if (tint.A <= 0)
+        {
             return;
+        }
+
         Pose();
         var depth = canvas.SaveCount;
         if (tint.A < 1)
@@ -80,7 +97,10 @@ public sealed partial class RigPlayer
         foreach (var slot in order)
         {
             if (ShownIn(slot) is not { } attachment)
+            {
                 continue;
+            }
+
             canvas.Save();
             canvas.Concat(attachment.Matrix * bones[slot.Bone]);
             attachment.Picture.Draw(canvas, tint.WithAlpha(Value(slot.Index, Aspect.Fade).X));
@@ -95,7 +115,10 @@ public sealed partial class RigPlayer
         foreach (var slot in order)
         {
             if (ShownIn(slot) is not { } attachment)
+            {
                 continue;
+            }
+
             var box = attachment.Picture.Box.Transformed(attachment.Matrix * bones[slot.Bone]);
             bounds = bounds?.Union(box) ?? box;
         }
@@ -105,9 +128,14 @@ public sealed partial class RigPlayer
     private void Pose()
     {
         for (var i = 0; i < pose.Length; i++)
+        {
             pose[i] = new Channel(i).Rest;
+        }
+
         foreach (var track in tracks)
+        {
             track.Apply(pose);
+        }
 
         foreach (var (bone, parent, rest) in skin.Bones)
         {
@@ -125,7 +153,10 @@ public sealed partial class RigPlayer
             var keyed = Value(slot.Index, Aspect.Order);
             var neighbour = Rig.Slots[(int)keyed.X];
             if (keyed.Y == 0 || neighbour == slot)
+            {
                 continue;
+            }
+
             order.Remove(slot);
             order.Insert(order.IndexOf(neighbour) + (keyed.Y > 0 ? 1 : 0), slot);
         }
@@ -136,19 +167,31 @@ public sealed partial class RigPlayer
     private string? NameIn(Slot slot)
     {
         if (skin.Hides(slot))
+        {
             return null;
+        }
+
         if (chosen.TryGetValue(slot, out var name))
+        {
             return name;
+        }
+
         return (int)Value(slot.Index, Aspect.Show).X is >= 0 and var keyed ? Rig.Shown[keyed] : skin.AtRestIn(slot);
     }
 
     private Attachment? ShownIn(Slot slot)
     {
         if (Value(slot.Index, Aspect.Fade).X <= 0 || NameIn(slot) is not { } name)
+        {
             return null;
+        }
+
         var attachment = skin.Find(name);
         if (attachment == null && !slot.Optional && reported.Add(name))
+        {
             Log.Error(Rig.Lacks(skin, slot, name));
+        }
+
         return attachment;
     }
 
@@ -156,7 +199,10 @@ public sealed partial class RigPlayer
     {
         var slot = Rig.FindSlot(name);
         if (slot == null)
+        {
             LogUnknown("slot", name);
+        }
+
         return slot;
     }
 }

@@ -19,11 +19,14 @@ public sealed partial class RigPlayer(Rig rig)
     /// <summary>Until time has passed there is no pose that anyone saw, and so nothing to blend from.</summary>
     internal bool HasBegun { get; private set; }
 
-    /// <summary>Starts an animation now and empties the track's queue. An unknown one is logged and gives null.</summary>
+    /// <summary>Starts an animation now and drops the queue. An unknown one is logged and gives null.</summary>
     public Playback? Play(string animation, bool loop = false, int track = 0)
     {
         if (Find(animation) is not { } found)
+        {
             return null;
+        }
+
         var playback = new Playback(found, track, loop, delay: 0);
         TrackAt(track).Play(playback);
         return playback;
@@ -36,7 +39,10 @@ public sealed partial class RigPlayer(Rig rig)
     public Playback? Queue(string animation, bool loop = false, float delay = 0, int track = 0)
     {
         if (Find(animation) is not { } found)
+        {
             return null;
+        }
+
         var playback = new Playback(found, track, loop, delay);
         TrackAt(track).Queue(playback);
         return playback;
@@ -59,7 +65,9 @@ public sealed partial class RigPlayer(Rig rig)
 
         // A handler may add tracks, so no enumerator.
         for (var i = 0; i < tracks.Count; i++)
+        {
             tracks[i].Advance(Math.Max(0, seconds));
+        }
     }
 
     internal void Complete(Playback playback) => Completed?.Invoke(playback);
@@ -69,14 +77,20 @@ public sealed partial class RigPlayer(Rig rig)
     private Track TrackAt(int index)
     {
         while (tracks.Count <= index)
+        {
             tracks.Add(new Track(this));
+        }
+
         return tracks[index];
     }
 
     private RigAnimation? Find(string name)
     {
         if (!Rig.Animations.TryGetValue(name, out var animation))
+        {
             LogUnknown("animation", name);
+        }
+
         return animation;
     }
 

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Reads a rig file. Names are resolved last, so that a rig can replace anything in the rigs it uses.</summary>
+/// <summary>Reads a rig file. Names are resolved last, so that a rig can replace anything that it uses.</summary>
 internal sealed class RigReader(string name, Func<string, string?> source)
 {
     private const string DefaultSkin = "default";
@@ -20,10 +20,15 @@ internal sealed class RigReader(string name, Func<string, string?> source)
         var rig = new Rig(name);
         rig.Bones.AddRange([Outfit.RootBone, .. shared.Bones.Keys]);
         foreach (var (line, slot, bone, shows, optional) in slots)
+        {
             rig.Slots.Add(new Slot(slot, rig.Slots.Count, line.BoneOf(rig, bone), shows, optional));
+        }
 
         if (skins.Count == 0)
+        {
             skins[DefaultSkin] = [];
+        }
+
         foreach (var (skin, lines) in skins)
         {
             var outfit = shared.Copy();
@@ -33,7 +38,10 @@ internal sealed class RigReader(string name, Func<string, string?> source)
 
         var animations = new AnimationReader(rig, blocks);
         foreach (var (animation, line) in blocks)
+        {
             rig.Animations[animation] = animations.Named(animation, line);
+        }
+
         return rig;
     }
 
@@ -44,7 +52,10 @@ internal sealed class RigReader(string name, Func<string, string?> source)
         {
             var keyword = line.Word();
             if (keyword is not ("skin" or "animation") && line.Body.Count > 0)
+            {
                 throw line.Body[0].Fault("Only the lines of a skin or an animation are indented.");
+            }
+
             ReadLine(keyword, line);
         }
         open.Remove(file);
@@ -58,7 +69,10 @@ internal sealed class RigReader(string name, Func<string, string?> source)
                 var other = line.Word();
                 line.End();
                 if (open.Contains(other))
+                {
                     throw line.Fault($"The rig \"{other}\" uses itself.");
+                }
+
                 ReadFile(other, source(other) ?? throw line.Fault($"There is no rig \"{other}\"."));
                 break;
             case "slot":
@@ -83,22 +97,36 @@ internal sealed class RigReader(string name, Func<string, string?> source)
         var slot = new SlotLine(line, own, line.Word(), own, Optional: false);
         var place = slots.FindIndex(other => other.Name == own);
         if (place >= 0)
+        {
             slots.RemoveAt(place);
+        }
         else
+        {
             place = slots.Count;
+        }
 
         while (!line.AtEnd)
         {
             if (line.Take("shows"))
+            {
                 slot = slot with { Shows = line.Take("none") ? null : line.Word() };
+            }
             else if (line.Take("optional"))
+            {
                 slot = slot with { Optional = true };
+            }
             else if (line.Take("before"))
+            {
                 place = PlaceOf(line.Word());
+            }
             else if (line.Take("after"))
+            {
                 place = PlaceOf(line.Word()) + 1;
+            }
             else
+            {
                 line.End();
+            }
         }
         slots.Insert(place, slot);
 

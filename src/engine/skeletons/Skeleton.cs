@@ -88,9 +88,15 @@ public sealed class Skeleton : Visual
         created.Completed += playback => Completed?.Invoke(playback);
         created.EventRaised += (playback, name) => EventRaised?.Invoke(playback, name);
         if (skin is not null)
+        {
             created.Skin = skin;
+        }
+
         if (StartsWith is not null)
+        {
             created.Play(StartsWith, StartsLooping);
+        }
+
         return created;
     }
 }

@@ -5,7 +5,7 @@ internal sealed class Track(RigPlayer player)
 {
     private readonly Queue<Playback> waiting = [];
 
-    /// <summary>For each channel, the pose left behind (times its weight) and how far it covered lower tracks.</summary>
+    /// <summary>By channel, the pose left behind (times its weight) and how far it covered lower tracks.</summary>
     private readonly (Vector2 Value, float Weight)[] leftBehind = new (Vector2, float)[Channel.CountFor(player.Rig)];
 
     private float blended = 1;
@@ -22,9 +22,13 @@ internal sealed class Track(RigPlayer player)
     public void Queue(Playback playback)
     {
         if (Current == null)
+        {
             SwitchTo(playback);
+        }
         else
+        {
             waiting.Enqueue(playback);
+        }
     }
 
     public void Advance(float seconds)
@@ -43,9 +47,14 @@ internal sealed class Track(RigPlayer player)
             var endsPass = step == toEnd;
             Run(playing, step, endsPass);
             if (Current != playing)
+            {
                 return;
+            }
+
             if (waiting.TryPeek(out var next) && (step == toNext || (endsPass && next.Delay <= 0)))
+            {
                 SwitchTo(waiting.Dequeue());
+            }
         }
         Blend(seconds);
     }
@@ -63,7 +72,10 @@ internal sealed class Track(RigPlayer player)
     private float TimeUntilNext(Playback playing)
     {
         if (!waiting.TryPeek(out var next))
+        {
             return float.PositiveInfinity;
+        }
+
         return next.Delay > 0 || playing.IsFinished ? Math.Max(0, next.Delay - playing.Age) : float.PositiveInfinity;
     }
 
@@ -71,7 +83,9 @@ internal sealed class Track(RigPlayer player)
     {
         playing.Age += step;
         if (playing.IsFinished)
+        {
             return;
+        }
 
         var from = playing.Time;
         var to = endsPass ? playing.Duration : from + step;
@@ -80,10 +94,14 @@ internal sealed class Track(RigPlayer player)
         foreach (var (time, name) in playing.Animation.Events)
         {
             if (Current == playing && time >= from && (time < to || (endsPass && time == to)))
+            {
                 player.Raise(playing, name);
+            }
         }
         if (endsPass && Current == playing)
+        {
             player.Complete(playing);
+        }
     }
 
     private void Blend(float seconds) =>
@@ -113,7 +131,10 @@ internal sealed class Track(RigPlayer player)
             ? (curve(Current.Time), 1f)
             : (Vector2.Zero, 0f);
         if (blended == 1 || !channel.Blends)
+        {
             return (value, weight);
+        }
+
         var left = leftBehind[channel.Index];
         var share = Curves.Smooth(blended);
         return (Vector2.Lerp(left.Value, value, share), left.Weight + (weight - left.Weight) * share);

@@ -37,7 +37,9 @@ internal sealed class ContactSheet
             page.Add(row, height);
         }
         if (page.cells.Count > 0)
+        {
             yield return page;
+        }
     }
 
     public byte[] ToPng()
@@ -46,7 +48,10 @@ internal sealed class ContactSheet
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(Paper);
         foreach (var (exhibit, cell) in cells)
+        {
             Draw(canvas, exhibit, cell);
+        }
+
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
@@ -64,7 +69,9 @@ internal sealed class ContactSheet
             row.Add(exhibit);
         }
         if (row.Count > 0)
+        {
             yield return row;
+        }
     }
 
     private static float WidthOf(Exhibit exhibit) =>
@@ -90,7 +97,9 @@ internal sealed class ContactSheet
         canvas.ClipRect(SKRect.Inflate(cell, 2, 2));
         canvas.DrawPaint(Backing);
         if (exhibit.OnGround)
+        {
             canvas.DrawRect(cell.Left, origin.Y, cell.Width, 2, Ground);
+        }
 
         canvas.Save();
         canvas.Translate(origin.X, origin.Y);

@@ -16,12 +16,19 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
         if (skins == null && animations == null)
         {
             foreach (var sheet in Sheets.Names.Where(Wanted))
+            {
                 DrawSheet(sheet);
+            }
         }
         foreach (var rig in Rig.Names.Where(Wanted))
+        {
             DrawRig(Rig.Named(rig));
+        }
+
         if (pages == 0)
+        {
             Log.Error("Nothing matches.");
+        }
 
         bool Wanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
     }
@@ -40,7 +47,9 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
     private void DrawRig(Rig rig)
     {
         foreach (var missing in rig.MissingPictures())
+        {
             Log.Error(missing);
+        }
 
         var worn = Matching(rig.SkinNames, skins);
         if (animations == null)
@@ -53,7 +62,9 @@ internal sealed class Gallery(DirectoryInfo folder, string? skins, string? anima
         var played = Matching(rig.AnimationNames, animations);
         var columns = played.Count <= FewStrips ? Frames / 2 : Frames;
         foreach (var skin in skins == null ? worn.Take(1) : worn)
+        {
             Save($"rig-{rig.Name}-{skin}", played.SelectMany(animation => Strip(rig, skin, animation, columns)));
+        }
     }
 
     private static IEnumerable<Exhibit> Strip(Rig rig, string skin, string animation, int columns)

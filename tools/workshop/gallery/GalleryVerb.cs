@@ -21,7 +21,9 @@ internal static class GalleryVerb
             Log.Written += entry =>
             {
                 if (entry.Level == LogLevel.Error && errors.Add(entry.Text))
+                {
                     Console.Error.WriteLine(entry.Text);
+                }
             };
             var gallery = new Gallery(given.GetRequiredValue(folder), given.GetValue(skin), given.GetValue(animation));
             gallery.Draw(given.GetValue(only) ?? "");
