@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A scene's load or unload, which takes a few frames and is polled.</summary>
-public sealed class SceneChange
+public sealed class SceneChange : IOperation
 {
     private const float Prepared = 0.9f;
 
@@ -13,6 +13,8 @@ public sealed class SceneChange
         this.prepare = prepare;
         this.finish = finish;
     }
+
+    public event Action? Completed;
 
     /// <summary>The scene, once it is built.</summary>
     public Scene? Scene { get; private set; }
@@ -37,6 +39,7 @@ public sealed class SceneChange
             finish(Scene);
             Progress = 1;
             IsDone = true;
+            Log.Guard(Completed);
         }
     }
 }

@@ -1,3 +1,6 @@
+using Velt.Localization;
+using Velt.SceneManagement;
+
 namespace Shell;
 
 /// <summary>The game as the engine sees it: its scenes, its templates and its start-up hooks.</summary>
@@ -18,9 +21,13 @@ public static class PomboGame
         ],
         BeforeFirstScene =
         [
+            SplashMovie.Play,
+            InitLocalization.InitWithoutZeroScene,
         ],
         AfterFirstScene =
         [
+            SceneLoaderBase.StaticAwake,
+            InitLocalization.Init,
         ],
     };
 }
