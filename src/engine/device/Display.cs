@@ -11,6 +11,14 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Whether the picture may turn between landscape and portrait with the device. A window's never does.</summary>
+    public static bool MayTurn { get; set; }
+
+    /// <summary>Set by a host whose device has been turned on its side since the start.</summary>
+    public static bool IsTurned { get; set; }
+
+    public static bool IsLandscape => Width > Height != IsTurned;
+
     /// <summary>The area that no notch or rounded corner hides.</summary>
     public static Box SafeArea { get; set; }
 

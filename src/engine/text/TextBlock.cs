@@ -21,7 +21,7 @@ public sealed class TextBlock
         new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeJoin = SKStrokeJoin.Round };
 
     private readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
-    private (string Text, TextFormat Format, Vector2 Box) setAs;
+    private (string Text, TextStyle Style, Vector2 Box) setAs;
     private ShapedText? shaped;
 
     /// <summary>The size at which the text shows, after best fit.</summary>
@@ -38,20 +38,20 @@ public sealed class TextBlock
     /// <summary>False when no packaged font has one of the letters.</summary>
     public bool HasEveryLetter => shaped?.HasEveryLetter ?? true;
 
-    public TextBlock Set(string text, TextFormat format, Vector2 box)
+    public TextBlock Set(string text, TextStyle style, Vector2 box)
     {
-        if (setAs == (text, format, box))
+        if (setAs == (text, style, box))
         {
             return this;
         }
 
-        if (shaped is null || text != setAs.Text || format.Marks != setAs.Format.Marks)
+        if (shaped is null || text != setAs.Text || style.Marks != setAs.Style.Marks)
         {
-            shaped = new ShapedText(text, format.Marks);
+            shaped = new ShapedText(text, style.Marks);
         }
 
-        setAs = (text, format, box);
-        FontSize = format.BestFit ? LargestFit(shaped) : format.Size;
+        setAs = (text, style, box);
+        FontSize = style.BestFit ? LargestFit(shaped) : style.Size;
         Place(shaped, LinesAt(shaped, FontSize));
         return this;
     }
@@ -94,7 +94,7 @@ public sealed class TextBlock
     }
 
     private List<ShapedText.Line> LinesAt(ShapedText text, float size) =>
-        text.Wrap(setAs.Format.Wraps ? setAs.Box.X / size : float.PositiveInfinity);
+        text.Wrap(setAs.Style.Wraps ? setAs.Box.X / size : float.PositiveInfinity);
 
     private float LargestFit(ShapedText text)
     {
@@ -102,7 +102,7 @@ public sealed class TextBlock
             && lines.Count * LineHeight * size <= setAs.Box.Y
             && lines.TrueForAll(line => !line.SplitsWord && line.Width * size <= setAs.Box.X);
 
-        var tooLarge = setAs.Format.Size;
+        var tooLarge = setAs.Style.Size;
         var fitting = Fits(tooLarge) ? tooLarge : Math.Min(SmallestFit, tooLarge);
         while (tooLarge - fitting > 0.25f)
         {
@@ -118,7 +118,7 @@ public sealed class TextBlock
         runs.ForEach(run => run.Glyphs.Dispose());
         runs.Clear();
 
-        var share = setAs.Format.Alignment.Share();
+        var share = setAs.Style.Alignment.Share();
         var size = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * FontSize;
         var corner = (setAs.Box - size) * new Vector2(share.X, 1 - share.Y);
         Bounds = new Box(corner, corner + size);

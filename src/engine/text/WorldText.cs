@@ -26,7 +26,7 @@ public sealed class WorldText : Visual
     private float ArtOutlineWidth => OutlineWidth * Size * PixelsPerUnit;
 
     private TextBlock Block =>
-        block.Set(Text, new TextFormat(Size * PixelsPerUnit, Alignment, Wraps: false), Vector2.Zero);
+        block.Set(Text, new TextStyle(Size * PixelsPerUnit, Alignment, Wraps: false), Vector2.Zero);
 
     protected internal override void Draw(SKCanvas canvas) => Block.Draw(canvas, Tint, Outline, ArtOutlineWidth);
 }

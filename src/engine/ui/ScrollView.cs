@@ -36,9 +36,11 @@ public sealed class ScrollView : UiComponent, IDraggable
         get => Along(Content.ParentArea.Min - Content.Area.Min - Content.Object.LocalPosition.AsVector2());
         set
         {
-            if (Overhang > 0 && Offset - Math.Clamp(value, 0, Overhang) is var shift and not 0)
+            // A content that fits rests at the top or at the left.
+            var goal = Overhang > 0 ? Math.Clamp(value, 0, Overhang) : IsVertical ? Overhang : 0;
+            if (Offset != goal)
             {
-                Content.AnchoredPosition += Axis * shift;
+                Content.AnchoredPosition += Axis * (Offset - goal);
             }
         }
     }

@@ -29,7 +29,7 @@ public sealed class UiText : UiGraphic
     private readonly TextBlock block = new();
 
     /// <summary>The text as it is set now.</summary>
-    public TextBlock Block => block.Set(Text, new TextFormat(Size, Alignment, Wraps, BestFit, Marks), Rect.Size);
+    public TextBlock Block => block.Set(Text, new TextStyle(Size, Alignment, Wraps, BestFit, Marks), Rect.Size);
 
     internal bool ShowsCaret { get; set; }
 

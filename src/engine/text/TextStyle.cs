@@ -6,5 +6,5 @@ namespace Engine;
 /// <param name="Wraps">Whether a line that is wider than the box is broken.</param>
 /// <param name="BestFit">Whether the size shrinks until the text fits the box with its words whole.</param>
 /// <param name="Marks">Whether bold and colour marks are obeyed rather than shown.</param>
-public readonly record struct TextFormat(
+public readonly record struct TextStyle(
     float Size, Anchor Alignment = Anchor.Center, bool Wraps = true, bool BestFit = false, bool Marks = true);
