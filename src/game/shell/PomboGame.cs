@@ -26,6 +26,7 @@ public static class PomboGame
         ],
         AfterFirstScene =
         [
+            PauseManager.StaticAwake,
             SceneLoaderBase.StaticAwake,
             InitLocalization.Init,
         ],
