@@ -71,7 +71,8 @@ public class TextTests
     [Fact]
     public void ArabicWordsRunFromRightToLeft() => Fresh.Run(() =>
     {
-        var ink = Ink("<color=red>ارجوك</color> انتظر", new(40)).ToLookup(dot => dot.Color == SKColors.Red, dot => dot.X);
+        var ink = Ink("<color=red>ارجوك</color> انتظر", new(40))
+            .ToLookup(dot => dot.Color == SKColors.Red, dot => dot.X);
         Assert.True(ink[true].Min() > ink[false].Max());
     });
 

@@ -62,7 +62,9 @@ public class UiLayoutTests
         var row = column.Object.Ui("Row").Row(10);
         var below = column.Object.Ui("Below");
         row.Alignment = Anchor.TopRight;
-        var (first, hidden, last) = (row.Object.Ui("A", 50, 40), row.Object.Ui("B", 30, 30), row.Object.Ui("C", 70, 20));
+        var first = row.Object.Ui("First", 50, 40);
+        var hidden = row.Object.Ui("Hidden", 30, 30);
+        var last = row.Object.Ui("Last", 70, 20);
         run.Step();
         Assert.Equal(new Box(new(20, 0), new(400, 100)), below.Rect().ScreenBox);
         Assert.Equal(new Box(new(230, 170), new(280, 210)), first.Rect().ScreenBox);
@@ -91,7 +93,9 @@ public class UiLayoutTests
         });
         using var picture = run.Draw();
 
-        Assert.All([(20, 50), (175, 25), (250, 50)], at => Assert.Equal(SKColors.Red, picture.GetPixel(at.Item1, at.Item2)));
+        Assert.All(
+            [(20, 50), (175, 25), (250, 50)],
+            at => Assert.Equal(SKColors.Red, picture.GetPixel(at.Item1, at.Item2)));
         Assert.All(
             [(40, 50), (125, 25), (175, 75), (270, 50)],
             at => Assert.Equal(SKColors.Black, picture.GetPixel(at.Item1, at.Item2)));

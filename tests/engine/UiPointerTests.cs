@@ -68,7 +68,8 @@ public class UiPointerTests
         var point = Middle + new Vector2(0, 150);
         Assert.Same(front.Object, Input.Pick(point));
 
-        Func<Component>[] ways = [front.Object.Add<UiMask>, () => front.Object.Add(new UiGroup { BlocksPointer = false })];
+        Func<Component>[] ways =
+            [front.Object.Add<UiMask>, () => front.Object.Add(new UiGroup { BlocksPointer = false })];
         front.Object.Ui("Overhang", 900, 900).Image(Color.White);
         Assert.All(ways, way =>
         {

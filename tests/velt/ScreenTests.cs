@@ -16,7 +16,8 @@ public class ScreenTests
     public void TheCameraIsFittedToTheScreenByTheTable(int width, int height, float size) => Fresh.Run(() =>
     {
         using var run = new Headless(
-            root => root.Add<Camera>().Object.Add<SmartAspectRatio>(), new RunOptions { Width = width, Height = height });
+            root => root.Add<Camera>().Object.Add<SmartAspectRatio>(),
+            new RunOptions { Width = width, Height = height });
         Assert.Equal(size, Camera.Main!.Size, 0.001f);
     });
 

@@ -15,7 +15,8 @@ public class UiKitTests
         view.Object.Stretched();
         var row = CanvasConstructor.AddHorizontal(content, 70, 100);
         var button = CanvasConstructor.AddButton(row, "Close", () => heard.Add("closed"));
-        var toggle = CanvasConstructor.AddToggle(row, "Music", true, (look, on) => heard.Add($"{look.label.Text} {on}"));
+        var toggle = CanvasConstructor.AddToggle(
+            row, "Music", true, (look, on) => heard.Add($"{look.label.Text} {on}"));
         var flag = toggle.Object.Find("Flag")!.Require<UiImage>();
         run.Step();
         Assert.Equal(new Box(new(5, 535), new(695, 595)), button.Rect.ScreenBox);
@@ -79,7 +80,8 @@ public class UiKitTests
             var canvas = root.Canvas();
             backdrop = canvas.Ui("Backdrop").Image(Color.Clear);
             var sheet = canvas.Ui("Panel", 100, 100);
-            panel = sheet.Add(new Panel { _panelObj = sheet.Rect(), _hiddenPos = new(0, 500), _autoShowOnStart = true });
+            panel = new Panel { _panelObj = sheet.Rect(), _hiddenPos = new(0, 500), _autoShowOnStart = true };
+            sheet.Add(panel);
             sheet.Add(new PanelUIBlocker { _imageBlocker = backdrop });
         });
         Assert.Equal(860, panel.Object.Y);

@@ -11,7 +11,7 @@ public static class Display
 
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>Whether the picture may turn between landscape and portrait with the device. A window's never does.</summary>
+    /// <summary>Whether the picture may turn with the device. A window's never does.</summary>
     public static bool MayTurn { get; set; }
 
     /// <summary>Set by a host whose device has been turned on its side since the start.</summary>

@@ -63,7 +63,8 @@ public sealed class ScrollView : UiComponent, IDraggable
         }
 
         speed = Input.PointerIsDown || Math.Abs(speed) < 5 ? 0 : speed * MathF.Exp(-GlideFriction * Clock.RealDelta);
-        var notches = Input.Wheel != 0 && Input.Pick(Input.Point)?.GetInAncestors<ScrollView>() == this ? Input.Wheel : 0;
+        var isWheeled = Input.Wheel != 0 && Input.Pick(Input.Point)?.GetInAncestors<ScrollView>() == this;
+        var notches = isWheeled ? Input.Wheel : 0;
         Offset += speed * Clock.RealDelta + notches * (IsVertical ? UnitsPerNotch : -UnitsPerNotch);
     }
 

@@ -42,11 +42,12 @@ public sealed class UiStack : UiComponent
         // Places are measured from the top left corner, y down.
         var room = Rect.Size - padding;
         var share = Alignment.Share() with { Y = 1 - Alignment.Share().Y };
+        var equalSize = room * across + (room - new Vector2(gaps)) * along / members.Length;
         var spare = ExpandsChildren ? Vector2.Zero : (room - new Vector2(length)) * along;
         var pen = new Vector2(Padding.Left, Padding.Top) + spare * share;
         foreach (var member in members)
         {
-            var size = ExpandsChildren ? room * across + (room - new Vector2(gaps)) * along / members.Length : member.Size;
+            var size = ExpandsChildren ? equalSize : member.Size;
             Place(member, pen + (room - size) * across * share, size);
             pen += (size + new Vector2(Spacing)) * along;
         }

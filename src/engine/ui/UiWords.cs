@@ -70,7 +70,8 @@ public static class UiWords
     public static UiImage Image(this SceneObject self, string picture)
     {
         var art = Picture.Named(picture);
-        return self.Add(new UiImage { Picture = art, Fit = art.Slice == default ? ImageFit.KeepAspect : ImageFit.Stretch });
+        var fit = art.Slice == default ? ImageFit.KeepAspect : ImageFit.Stretch;
+        return self.Add(new UiImage { Picture = art, Fit = fit });
     }
 
     /// <summary>A plain colour. A clear one only catches the pointer.</summary>

@@ -37,6 +37,6 @@ public sealed class SmartAspectRatio : Component
         Destroy();
     }
 
-    /// <summary>A screen shape. Type 0 keeps the camera's size, 2 the layout's full width, and 1 goes half way.</summary>
+    /// <summary>A screen shape. Type 0 keeps the camera's size, 2 the full width, and 1 goes half way.</summary>
     public sealed record Aspect(int x, int y, float type);
 }

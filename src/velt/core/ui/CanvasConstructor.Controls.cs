@@ -35,7 +35,7 @@ public partial class CanvasConstructor
 
     private static UiText AddFillingText(UiRect parent) => AddText(parent, Vector2.Zero, Vector2.One);
 
-    /// <summary>The look of a built toggle: a green flag on its left half when on, a pink one on its right when off.</summary>
+    /// <summary>The look of a built toggle: its flag is green and left when on, pink and right when off.</summary>
     public sealed record ChangeToggle(UiImage background, UiText label, Toggle toggle)
     {
         public event Action<ChangeToggle, bool>? OnChangeEvent;

@@ -1,6 +1,6 @@
 namespace Velt;
 
-/// <summary>What the handlers of buttons and toggles share: they animate in a pause too, and about their middle.</summary>
+/// <summary>Has a button or a toggle animate about its middle, and in a pause too.</summary>
 public abstract class ControlHandler : Component
 {
     public bool center_pivot = true;
