@@ -14,6 +14,7 @@ public static class PomboGame
         Prepare = VeltSettings.Init,
         Scenes =
         [
+            ("Welcome", WelcomeLayout.Build),
             ("InitScene", _ => { }),
         ],
         Templates =

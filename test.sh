@@ -1,0 +1,11 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs the tests. Arguments go to the runner: -class '*SoundTests'.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/packages.sh
+
+require_dotnet
+install_packages "${window_packages[@]}" xvfb xdotool
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build Pombo.slnx -c Release -v quiet -p:RestoreLockedMode=true
+exec dotnet artifacts/bin/Tests/release/Pombo.Tests.dll "$@"
