@@ -1,3 +1,5 @@
+using Velt.ADS;
+using Velt.AnalyticsLog;
 using Velt.Localization;
 using Velt.SceneManagement;
 
@@ -23,13 +25,17 @@ public static class PomboGame
         BeforeFirstScene =
         [
             SplashMovie.Play,
+            AnalyticsEngineLog.Subscrbe,
             InitLocalization.InitWithoutZeroScene,
         ],
         AfterFirstScene =
         [
             PauseManager.StaticAwake,
             SceneLoaderBase.StaticAwake,
+            AdsManager.AwakeManager,
             InitLocalization.Init,
+            AnalyticsCloud.Subscribe,
+            SmallBannerLifecycle.StaticAwake,
         ],
     };
 }

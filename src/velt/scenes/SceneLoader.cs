@@ -30,7 +30,21 @@ public abstract class SceneLoader : SceneLoaderBase
     /// <summary>Hides a change of set inside the scene, with an interstitial in between if asked.</summary>
     public static TransitionHandler? SimulateTransition(
         Action? on_screen_obscured, bool show_ads, float override_duration = -1) =>
-        SimulateTransition(on_screen_obscured, null, override_duration);
+        SimulateTransition(on_screen_obscured, show_ads ? AdsManager.ShowInterstitial : null, override_duration);
+
+    /// <summary>Moves the banner and, unless <paramref name="visible"/> is null, shows or hides it.</summary>
+    public static void OverrideBannerSettings(bool? visible, AdPosition position)
+    {
+        AdsManager.SetBannerPosition(position);
+        if (visible == true)
+        {
+            AdsManager.ShowSmallBanner();
+        }
+        else if (visible == false)
+        {
+            AdsManager.HideSmallBanner();
+        }
+    }
 
     public static Scenes GetCurrentScene() => Parse(Stage.Active);
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using StandIns;
 
 namespace Workshop;
 
@@ -21,7 +22,7 @@ public sealed class Headless : IDisposable
 
         Engine.Log.Written += Log.Add;
         HeadlessWeb.KeepOffTheInternet();
-        Runtime.Start(game, options);
+        Runtime.Start(game.WithStandIns(), options);
     }
 
     /// <summary>Starts a run of a game that has one scene.</summary>
