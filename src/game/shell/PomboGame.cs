@@ -21,6 +21,9 @@ public static class PomboGame
         ],
         Templates =
         [
+            (ServiceFade.TemplatePath, FadeScreenLayout.Build),
+            (ServiceMessage.TemplatePath, ServiceMessageLayout.Build),
+            (WarningPanel.TemplatePath, WarningPanelLayout.Build),
         ],
         BeforeFirstScene =
         [
