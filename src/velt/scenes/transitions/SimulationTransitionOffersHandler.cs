@@ -40,6 +40,7 @@ public sealed class SimulationTransitionOffersHandler : SimulatedTransition
 
         target_scene = transition_name;
         yield return StayCovered(start);
+        AnalyticsManager.Log(AnalyticsEvents.LogScreen, transition_name);
         CompleteAndChangeScreen();
     }
 

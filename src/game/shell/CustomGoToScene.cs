@@ -1,0 +1,37 @@
+using Velt.Localization;
+using Velt.SceneManagement;
+
+namespace Shell;
+
+/// <summary>A scene button that asks first when it leads to the menu from a scene with a quit menu.</summary>
+public sealed class CustomGoToScene : GoToSceneButton
+{
+    public QuitMenu? quitMenu;
+
+    public override void Click(Gesture? eventData = null) => GoToScene();
+
+    public void GoToScene()
+    {
+        if (quitMenu.Exists() && target == Scenes.MainMenu)
+        {
+            confirmCheck(quitMenu);
+        }
+        else
+        {
+            SceneLoader.SwitchToScene(target);
+        }
+    }
+
+    public void GoToMenu()
+    {
+        SceneLoader.SwitchToScene(target);
+    }
+
+    private void confirmCheck(QuitMenu menu)
+    {
+        // One question at a time.
+        menu.HideDialogue();
+        var question = LocalizationManager.GetString("menu_dialogue", "Do you want go to menu?");
+        WarningPanel.Show(question, layer_above_fade: true).OnAccept(GoToMenu).OnCancel(null);
+    }
+}
