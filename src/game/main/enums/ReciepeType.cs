@@ -1,0 +1,8 @@
+namespace Enums;
+
+/// <summary>The two kinds of order, which take turns.</summary>
+public enum ReciepeType
+{
+    Burger,
+    Sweets,
+}
