@@ -15,6 +15,7 @@ public sealed class SoundSource : Component
     public bool Mute;
     public bool PlayWhenEnabled;
     public bool IgnoresListenerPause;
+    public SoundBus? Bus;
 
     private SoundClip? playing;
     private IVoice? voice;
@@ -41,7 +42,7 @@ public sealed class SoundSource : Component
     }
 
     private VoiceSettings Settings => new(
-        Gain: !Mute && Volume > 0 ? Math.Min(Volume, 1) * Listener.Volume : 0,
+        Gain: !Mute && Volume > 0 ? Math.Min(Volume, 1) * (Bus?.Volume ?? 1) * Listener.Volume : 0,
         Pitch: Pitch > 0 && float.IsFinite(Pitch) ? Pitch : 0,
         Loop,
         Paused: Paused || (Listener.Paused && !IgnoresListenerPause));

@@ -1,0 +1,15 @@
+using Velt.Audio;
+
+namespace Velt;
+
+/// <summary>Makes a piece of UI click and buzz when it is tapped, even while the game is paused.</summary>
+public sealed class ButtonClickSound : PointerClickBase
+{
+    public static void Play()
+    {
+        AudioControllerBase.Play(VeltSettings.settings.click_btn_sound).IgnorePause(true).Start();
+        Vibration.Vibrate(20);
+    }
+
+    public override void Click(PointerEventData? eventData = null) => Play();
+}
