@@ -57,13 +57,8 @@ internal sealed partial class AudioStream
 
     private IEnumerator Fade(float duration, float target, Action? callback)
     {
-        var rate = Math.Abs(volume_self - target) / duration;
-        while (volume_self != target)
-        {
-            volume_self = volume_self.MovedTowards(target, rate * (src.IgnoresListenerPause ? Clock.RealDelta : Clock.Delta));
-            yield return null;
-        }
-
+        yield return new DoSmoothInstruction(volume_self, target, duration, volume => volume_self = volume)
+            .SetUnscaleTime(src.IgnoresListenerPause);
         callback?.Invoke();
     }
 }

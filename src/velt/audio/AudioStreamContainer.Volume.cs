@@ -71,7 +71,7 @@ public sealed partial class AudioStreamContainer
         var interval = Wait.RealSeconds(FadeInterval);
         while (volume != target)
         {
-            ApplyVolume(volume.MovedTowards(target, step));
+            ApplyVolume(Math.Clamp(target, volume - step, volume + step));
             yield return interval;
         }
     }

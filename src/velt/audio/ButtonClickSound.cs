@@ -11,5 +11,5 @@ public sealed class ButtonClickSound : PointerClickBase
         Vibration.Vibrate(20);
     }
 
-    public override void Click(PointerEventData? eventData = null) => Play();
+    public override void Click(Gesture? eventData = null) => Play();
 }

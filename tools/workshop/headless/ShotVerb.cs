@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Globalization;
 using Shell;
 
@@ -17,36 +16,23 @@ internal static class ShotVerb
             HelpName = "SECONDS",
             Description = "When to take it.",
             DefaultValueFactory = _ => 2,
-            CustomParser = given => ParseNumber(given.Tokens[0].Value) ?? Refuse(given, "a number of seconds", 0d),
+            CustomParser = given => ParseNumber(given.Tokens[0].Value) ?? given.Refuse("a number of seconds", 0d),
         };
-        var size = new Option<(int Width, int Height)?>("--size")
-        {
-            HelpName = "WxH",
-            Description = "The screen in pixels.",
-            CustomParser = given =>
-                RunOptions.ParseSize(given.Tokens[0].Value) ?? Refuse(given, "a size such as 1280x720", (0, 0)),
-        };
-        var seed = new Option<int>("--seed") { HelpName = "N", Description = "The seed of all chance." };
-        var language = new Option<string>("--lang") { HelpName = "L", Description = "The device's language: Russian." };
         var taps = new Option<Tap[]>("--tap")
         {
             HelpName = "X,Y@SECONDS",
             Description = "Taps, in pixels from the picture's upper left corner.",
             AllowMultipleArgumentsPerToken = true,
             CustomParser = given => [.. given.Tokens.Select(token =>
-                ParseTap(token.Value) ?? Refuse(given, "taps such as 640,360@1.5", default(Tap)))],
+                ParseTap(token.Value) ?? given.Refuse("taps such as 640,360@1.5", default(Tap)))],
         };
         var verb = new Command("shot", "Draws a scene as it looks at some moment.")
         {
-            scene, file, at, size, seed, language, taps,
+            scene, file, at, RunArguments.Size, RunArguments.Seed, RunArguments.Language, RunArguments.Platform, taps,
         };
         verb.SetAction(given =>
         {
-            var options = new RunOptions { Scene = given.GetValue(scene), Seed = given.GetValue(seed) };
-            if (given.GetValue(size) is var (width, height))
-                options = options with { Width = width, Height = height };
-            if (given.GetValue(language) is { } name)
-                options = options with { Language = name };
+            var options = RunArguments.Read(given) with { Scene = given.GetValue(scene) };
             return Shoot(options, given.GetValue(taps) ?? [], given.GetValue(at), given.GetRequiredValue(file));
         });
         return verb;
@@ -84,12 +70,6 @@ internal static class ShotVerb
 
     private static double? ParseNumber(string text) =>
         double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var n) ? n : null;
-
-    private static T Refuse<T>(ArgumentResult given, string wanted, T filler)
-    {
-        given.AddError($"{given.Argument.Name} takes {wanted}.");
-        return filler;
-    }
 
     private readonly record struct Tap(double X, double Y, double Moment);
 }

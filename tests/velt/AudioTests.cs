@@ -1,0 +1,150 @@
+using Shell;
+using Velt;
+using Velt.Audio;
+using Velt.Localization;
+
+namespace Tests.Framework;
+
+public class AudioTests
+{
+    private static void WithSound(Action<Headless> test) => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition with
+        {
+            Scenes = [("Quiet", _ => { }), ("Loud", root => root.Add<Greeter>())],
+        });
+        run.Step(2);
+        test(run);
+    });
+
+    private static double SecondsUntilOver(Headless run, PlayingSound sound)
+    {
+        var start = Clock.RealTime;
+        run.WaitUntil(() => !sound.IsPlaying());
+        return Clock.RealTime - start;
+    }
+
+    [Fact]
+    public void ASequencePlaysItsClipsAndPausesThenStopsAndCompletes() => WithSound(run =>
+    {
+        List<string> heard = [];
+        var sound = AudioController.PlaySound(["qv-41", "||1", "no such clip", "QV-42", "||2"], StreamGroup.VOICE)
+            .OnComplete(() => heard.Add("complete")).OnStop(() => heard.Add("stop"));
+        run.Stepped += () => heard.Add(sound.Clip()?.Name ?? "");
+
+        Assert.True(AudioController.IsSoundPlaying("qv-42", searchInWholeSequence: true));
+        Assert.Equal(AudioController.LengthOf("qv-41") + AudioController.LengthOf("qv-42") + 3, SecondsUntilOver(run, sound), 0.1);
+        Assert.Equal(["qv-41", "qv-42", "stop", "complete", ""], heard.Distinct());
+        Assert.Contains("no such clip", Assert.Single(run.Errors));
+    });
+
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(3, 1, 3)]
+    [InlineData(1, 2, 0.5)]
+    public void RepeatsAndPitchSetHowLongASoundLasts(int loops, float pitch, double lengths) => WithSound(run =>
+    {
+        var sound = AudioController.Play("qv-2").Loops(loops).Pitch(pitch).Start();
+        Assert.Equal(lengths * AudioController.LengthOf("qv-2"), SecondsUntilOver(run, sound), 0.1);
+    });
+
+    [Fact]
+    public void AMissingOrFinishedSoundStillCompletesButAStoppedOneDoesNot() => WithSound(run =>
+    {
+        List<string> completed = [];
+        AudioController.Play("no such clip").OnComplete(() => completed.Add("missing")).Start();
+        var stopped = AudioController.PlaySound("qv-2").OnComplete(() => completed.Add("stopped"));
+        Assert.Equal(1, AudioController.StopSound("QV-2"));
+        stopped.OnComplete(() => completed.Add("late"));
+        Assert.Empty(completed);
+        run.Wait(10);
+        Assert.Equal(["missing", "late"], completed);
+    });
+
+    [Fact]
+    public void AVoiceThatIsPlayingIsJoinedAndNewMusicReplacesTheOld() => WithSound(run =>
+    {
+        var first = AudioController.PlayVoice("qv-2");
+        run.Wait(1);
+        Assert.True(first == AudioController.PlayVoice("QV-2"));
+        Assert.True(first != AudioController.PlaySound("qv-2", StreamGroup.VOICE));
+
+        var music = AudioController.PlayMusic("Loopsong");
+        AudioController.PlayMusic("street_noise2");
+        Assert.False(music.IsPlaying());
+    });
+
+    [Fact]
+    public void AFadeThatWasCutShortDoesNotTouchTheNextSoundOfItsStream() => WithSound(run =>
+    {
+        var fading = AudioController.PlaySound("street_noise2", loop: true).Stop(2);
+        run.Wait(1);
+        Assert.Equal(0.5, fading.Volume(), 0.02);
+        fading.Stop();
+
+        var next = AudioController.PlaySound("street_noise2", loop: true);
+        run.Wait(2);
+        Assert.True(next.TryGetSource(out var source));
+        Assert.Equal(0.8f, source.Volume);
+        Assert.Equal(2, SecondsUntilOver(run, next.Stop(2)), 0.05);
+    });
+
+    [Fact]
+    public void ATransitionSilencesAllButMusicAndLetsTheNextSceneSpeak() => WithSound(run =>
+    {
+        var music = AudioController.PlayMusic("Loopsong");
+        var onOwnSource = AudioController.Play("qv-2").Start(new SceneObject("Speaker").Add<SoundSource>());
+        var voice = AudioController.PlayVoice("qv-2");
+        PlayingSound? refused = null;
+        SceneLoader.OnScreenObscured += () => refused = AudioController.PlayVoice("qv-4");
+
+        SceneLoader.SwitchToScene("Loud");
+        run.WaitUntil(() => Stage.Active.Name == "Loud");
+
+        Assert.Equal([true, false, false, false], new[] { music, onOwnSource, voice, refused! }.Select(s => s.IsPlaying()));
+        Assert.True(AudioController.IsSoundPlaying("qv-3"));
+    });
+
+    [Fact]
+    public void ThePauseHoldsVoicesButNotClicksOrGroupFades() => WithSound(run =>
+    {
+        var voice = AudioController.PlayVoice("qv-41");
+        PauseManager.SetPause(true);
+        ButtonClickSound.Play();
+        StreamGroup.MUSIC.Container().SetVolume(0, duration: 1);
+        Assert.Equal(0.8, AudioController.GetGroupVolume(StreamGroup.MUSIC), 1e-4);
+        run.Wait(5);
+
+        Assert.True(voice.IsPlaying());
+        Assert.False(StreamGroup.FX.Container().IsSoundPlayingAny());
+        Assert.Equal(0, AudioController.GetGroupVolume(StreamGroup.MUSIC));
+    });
+
+    [Fact]
+    public void OnlyWhatWasSavedSurvivesARestart()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        string OneRun(Action change) => Fresh.Run(() =>
+        {
+            using var run = new Headless(_ => { }, new RunOptions { DataFolder = folder });
+            LocalizationManager.Initialize(new LocalizationResources());
+            change();
+            return $"{AudioController.GetVolume() * 100} {string.Join(" ", AudioController.GetGroups().Select(g => g.IsMuted()))}";
+        });
+
+        OneRun(() =>
+        {
+            AudioController.SetVolume(0.5f, save_prefs: true);
+            AudioController.EnableMusic(false);
+            AudioController.MuteStreams(StreamGroup.VOICE, true);
+            Assert.Null(AudioController.Play("qv-2").StartPhrase(_ => Assert.Fail("A muted voice must not talk.")));
+        });
+        Assert.Equal("50 False False True", OneRun(() => { }));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private sealed class Greeter : Component
+    {
+        protected override void OnFirstFrame() => AudioController.PlayVoice("qv-3");
+    }
+}
