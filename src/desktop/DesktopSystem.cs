@@ -66,7 +66,7 @@ internal sealed unsafe class DesktopSystem : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Left to itself SDL falls back on a driver that shows nothing. The environment can still choose.</summary>
+    /// <summary>SDL would fall back on a driver that shows nothing. The environment can still choose.</summary>
     private static void KeepToRealDisplays()
     {
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));

@@ -17,7 +17,7 @@ internal readonly struct Letterbox
         corner = Vector2.Truncate((windowSize - size) / 2);
     }
 
-    /// <summary>The screen point under a place in the window, which is given in shares of its width and height.</summary>
+    /// <summary>The screen point under a place in the window, given in shares of its width and height.</summary>
     public Vector2 ToScreen(Vector2 windowShare)
     {
         var share = (windowShare * windowSize - corner) / size;

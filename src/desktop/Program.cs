@@ -1,4 +1,5 @@
 using Shell;
+using StandIns;
 
 namespace Desktop;
 
@@ -9,7 +10,7 @@ internal static class Program
         using var log = new LogFile(launch.DataFolder, Console.Error, launch.Verbose);
         try
         {
-            Play(PomboGame.Definition, launch);
+            Play(PomboGame.Definition.WithStandIns(), launch);
             return 0;
         }
         catch (StartupException exception)

@@ -43,7 +43,7 @@ internal sealed unsafe class Speaker : IDisposable
         handle.Dispose();
     }
 
-    /// <summary>With no sound card ALSA prints a screenful of its own complaints; our one warning says it all.</summary>
+    /// <summary>With no sound card ALSA prints a screenful of complaints; our one warning says it all.</summary>
     private static void QuietenAlsa()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
@@ -53,7 +53,9 @@ internal sealed unsafe class Speaker : IDisposable
         }
 
         [UnmanagedCallersOnly]
-        static void Ignore() { }
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Desktop;
 
-/// <summary>The game's window. It stays hidden until <see cref="Show"/>, so a run that cannot start shows none.</summary>
+/// <summary>The game's window. It is hidden until <see cref="Show"/>, so a failed start shows none.</summary>
 internal sealed unsafe class Window : IDisposable
 {
     public static readonly (int Width, int Height) UsualSize = (1280, 720);
@@ -94,12 +94,11 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        Rasters.Clear();
         painter.Dispose();
         SDL_DestroyWindow(handle);
     }
 
-    /// <summary>The usual size, enlarged as the user enlarges everything, and shrunk to leave room for a frame.</summary>
+    /// <summary>The usual size, enlarged by the display's scale, and shrunk to leave room for a frame.</summary>
     private static (int Width, int Height) SizeThatSuitsTheDisplay()
     {
         var display = SDL_GetPrimaryDisplay();

@@ -49,7 +49,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         var log = File.ReadAllText(folder.File("log.txt"));
         Assert.Contains($"Russian, drawn by {painter}", log);
-        Assert.DoesNotContain("Error:", log);
+        Assert.False(log.Contains("Error:"), log);
     }
 
     [Theory]
@@ -59,6 +59,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--platform toaster", null, "desktop|android|iphone")]
     [InlineData("--colour", null, "--colour")]
     [InlineData("--scene Moon", "dummy", "There is no scene \"Moon\"")]
+    [InlineData("--settings /dev/null", "dummy", "Cannot read the settings file")]
     [InlineData("--seed 1", null, "There is no display")]
     public void A_run_that_cannot_start_says_why_in_one_line(string options, string? videoDriver, string reason)
     {

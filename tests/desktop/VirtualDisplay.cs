@@ -13,8 +13,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay(Size size)
     {
         this.size = size;
-        server = new ChildProcess("Xvfb",
-            [.. $"-displayfd 1 -screen 0 {size.Width}x{size.Height}x24 -noreset -nocursor -fbdir".Split(), folder.Path]);
+        var options = $"-displayfd 1 -screen 0 {size.Width}x{size.Height}x24 -noreset -nocursor";
+        server = new ChildProcess("Xvfb", [.. options.Split(' '), "-fbdir", folder.Path]);
         server.WaitUntil(() => server.Output.Length > 0, "a free display");
     }
 

@@ -2,7 +2,7 @@ namespace Tests;
 
 public class SoundTests
 {
-    /// <summary>Half a second of a 440 Hz sine at half of full loudness: whole waves, so that it loops cleanly.</summary>
+    /// <summary>Half a second of a 440 Hz sine at half loudness: whole waves, so that it loops cleanly.</summary>
     private static byte[] ToneFile => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "engine", "tone.ogg"));
 
     private static SoundClip Tone => SoundClip.FromBytes("tone", ToneFile);

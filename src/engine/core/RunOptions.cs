@@ -27,7 +27,7 @@ public sealed record RunOptions
 
     public DateTime Date { get; init; } = new(2026, 6, 1, 10, 0, 0, DateTimeKind.Local);
 
-    /// <summary>Reads a screen size written as "1280x720"; null when it is malformed or no screen is that size.</summary>
+    /// <summary>Reads a screen size written as "1280x720"; null when it is malformed or out of bounds.</summary>
     public static (int Width, int Height)? ParseSize(string text) =>
         text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray()
             is [>= 64 and <= 8192 and var width, >= 64 and <= 8192 and var height] ? (width, height) : null;

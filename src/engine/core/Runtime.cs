@@ -85,6 +85,7 @@ public static class Runtime
     {
         Lifecycle.Tell(static component => component.OnAppQuit());
         Preferences.Save();
+        Rasters.Clear();
     }
 
     private static void RunFixedStep()

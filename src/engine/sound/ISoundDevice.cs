@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>What makes clips heard. Nothing is ever read back from it, so the game plays the same without one.</summary>
+/// <summary>What makes clips heard. Nothing is read back from it, so the game plays the same without one.</summary>
 public interface ISoundDevice
 {
     /// <summary>Starts a clip some seconds into it.</summary>

@@ -27,7 +27,7 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>The clip at a content path such as "sounds/chime.ogg", named "chime"; null when there is none.</summary>
+    /// <summary>The clip at a content path such as "sounds/chime.ogg", named "chime"; null if absent.</summary>
     public static SoundClip? Load(string path)
     {
         var file = Content.PathOf(path);

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>The preferences on disk: a JSON object of <c>"key": { "int": 3 }</c>, and the copy saved before it.</summary>
+/// <summary>The preferences on disk: a JSON object of <c>"key": { "int": 3 }</c>, and the previous copy.</summary>
 internal sealed class PreferenceFile(string folder)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Small values that outlive the run. A key holds one value; read as another type, it gives the default.</summary>
+/// <summary>Small values that outlive the run. A value read as another type gives the default.</summary>
 public static class Preferences
 {
     private static Dictionary<string, object> values = [];

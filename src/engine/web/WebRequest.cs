@@ -21,7 +21,7 @@ public sealed class WebRequest : IDisposable
         deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
     }
 
-    /// <summary>A host's own way to connect, in place of the ordinary one that trusts the system's authorities.</summary>
+    /// <summary>A host's own way to connect, in place of the one that trusts the system's authorities.</summary>
     public static HttpMessageHandler? Handler { get; set; }
 
     /// <summary>The requests under way, for a host that steps time by hand and must let them catch up.</summary>

@@ -1,6 +1,6 @@
 namespace Workshop;
 
-/// <summary>The web of a headless run: out of reach unless a server stands in, and never outrun by the frames.</summary>
+/// <summary>The web of a headless run: out of reach unless a server stands in, and never outrun by time.</summary>
 public static class HeadlessWeb
 {
     /// <summary>Tells the requests that a stand-in server is leaving unanswered on purpose.</summary>
