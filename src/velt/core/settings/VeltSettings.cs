@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Velt.Utility;
 
 namespace Velt;
 
@@ -25,6 +26,13 @@ public static class VeltSettings
     public static void Init() => Load();
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    public static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
+
+    private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
+        isUnlockedProgress = enabled;
 
     private static VeltSettingsData Load()
     {

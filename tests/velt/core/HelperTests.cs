@@ -1,0 +1,75 @@
+using Velt;
+using Velt.Utility;
+
+namespace Tests.Core;
+
+public class HelperTests
+{
+    [Fact]
+    public void ATimeStampAgesWithTheClockAndAnUnreadableOneGivesTheDefault() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start();
+        foreach (var unreadable in new[] { "", "yesterday", $"{long.MaxValue}" })
+        {
+            Preferences.Set("stamp", unreadable);
+            Assert.True(Utils.HasTimePassed("stamp", 1));
+            Assert.False(Utils.HasTimePassed("stamp", 1, defVal: false));
+        }
+
+        Utils.SetCurrentTimeToPref("stamp");
+        Runtime.Frame(TimeSpan.FromHours(23).TotalSeconds);
+        Assert.False(Utils.HasTimePassed("stamp", 1));
+        Runtime.Frame(TimeSpan.FromHours(2).TotalSeconds);
+        Assert.True(Utils.HasTimePassed("stamp", 1, defVal: false));
+    });
+
+    [Fact]
+    public void RandomPicksKeepToTheirWeightsAndPredicates() => Fresh.Run(() =>
+    {
+        var draws = Enumerable.Range(0, 4000).Select(_ => WeightedRandom.RandomW([1, 0, 3])).ToList();
+        Assert.InRange(draws.Count(index => index == 2), 2850, 3150);
+        Assert.DoesNotContain(1, draws);
+        Assert.Equal(-1, WeightedRandom.RandomW([]));
+
+        int[] numbers = [1, 2, 3, 4];
+        for (var i = 0; i < 20; i++)
+        {
+            Assert.InRange(WeightedRandom.PrecalculatedRandomW([0.1f, 0.2f]), 0, 1);
+            Assert.Equal(2, numbers.GetRandomElement(number => number == 2));
+            Assert.InRange(numbers.GetRandomIndex(_ => false), 0, 3);
+        }
+    });
+
+    [Fact]
+    public void ARandomListRepeatsItsOrderUntilItIsShuffledAgain() => Fresh.Run(() =>
+    {
+        var list = new RandomList<int>(Enumerable.Range(0, 12));
+        int[] Round() => [.. Enumerable.Range(0, 12).Select(_ => list.Get())];
+        var first = Round();
+        Assert.Equal(Enumerable.Range(0, 12), first.Order());
+        Assert.Equal(first, Round());
+        list.ForceShuffle();
+        Assert.NotEqual(first, Round());
+    });
+
+    [Theory]
+    [InlineData("Tom&#39;s &amp; &#x41;co", "Toms &amp; co")]
+    [InlineData("never &#39 ends", "never &#39 ends")]
+    public void CharacterReferencesAreRemoved(string html, string text) => Assert.Equal(text, Utils.UnencodeHtml(html));
+
+    [Fact]
+    public void ACachedIconComesBackAndACorruptOneIsDeleted() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start();
+        var icon = Picture.Named("ui/panels/rounded");
+        Texture2DUtils.CacheLikeIconFor("friend", icon);
+        Assert.True(Texture2DUtils.TryLoadIconFor("friend", out var cached));
+        Assert.Equal(icon.Box.Size, cached.Box.Size);
+
+        var file = ConstSettings.GetStorageIconPath("friend")!;
+        File.WriteAllText(file, "no picture");
+        Assert.False(Texture2DUtils.TryLoadIconFor("friend", out _));
+        Assert.False(File.Exists(file));
+        Assert.Equal([$"Can't read content at {file}"], run.Errors);
+    });
+}

@@ -1,0 +1,105 @@
+using Shell;
+using Velt;
+using Velt.ADS.Core;
+using Velt.SceneManagement;
+
+namespace Tests.Core;
+
+public class PauseTests
+{
+    private static bool PanelShows => Stage.All<PausePanel>().Single().pannel.Object.IsActive;
+
+    [Fact]
+    public void TheButtonStopsTimeAndSoundAndEveryWayBackResumes() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        foreach (var resume in new Action[] { () => run.Tap("play"), run.TapBesideThePanel, () => run.Press(Key.Escape) })
+        {
+            run.Step();
+            run.Tap("pause");
+
+            // The second tap of a double tap lands on the blocker.
+            run.Tap("pause");
+            Clock.Scale = 1;
+            run.Wait(0.5);
+            Assert.Equal((0, true, true), (Clock.Scale, Listener.Paused, PanelShows));
+
+            resume();
+            run.Wait(0.5);
+            Assert.Equal((1, false, false), (Clock.Scale, Listener.Paused, PanelShows));
+        }
+
+        Assert.Empty(run.Errors);
+    });
+
+    [Theory]
+    [InlineData(false, false, true, false)]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, true, false, false)]
+    public void TheBackgroundPausesUnlessAHandOrAnAdCameFirst(bool byHand, bool ad, bool away, bool back) => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        PauseManager.SetPause(byHand);
+        AdsInterop.isFullscreenAdVisible = ad;
+        Runtime.Pause(true);
+        Assert.Equal(away, PauseManager.IsPaused());
+        Runtime.Pause(false);
+        run.Wait(0.5);
+        Assert.Equal((back, back), (PauseManager.IsPaused(), PanelShows));
+    });
+
+    [Fact]
+    public void TheHomeButtonAsksAndThenLeavesThePauseBehind() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        foreach (var answer in new[] { "cancel", "ok" })
+        {
+            PauseManager.SetPause(true);
+            run.Wait(0.6);
+            Assert.Equal("Stall", Stage.Active.Name);
+            run.Tap("home");
+            run.Wait(0.5);
+            run.Tap(answer);
+        }
+
+        run.Press(Key.Escape);
+        Assert.True(PauseManager.IsPaused(), "Keys do nothing during a transition.");
+        run.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel());
+        Assert.Equal(("MainMenu", 1), (Stage.Active.Name, Clock.Scale));
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void ThePanelsSwitchesSilenceTheirSound() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        run.Press(Key.Escape);
+        run.Wait(0.5);
+        run.Tap("music");
+        Assert.True(AudioController.GetGroup(StreamGroup.MUSIC).IsMuted());
+        Assert.NotEqual(0, Listener.Volume);
+        run.Tap("sound");
+        Assert.Equal(0, Listener.Volume);
+    });
+
+    [Fact]
+    public void EscapeOpensAndClosesTheQuitDialogue() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(root => root.Add<QuitMenu>(), new RunOptions { Language = "Russian" });
+        run.Step();
+        run.Press(Key.Escape);
+        Assert.Equal("Хотите выйти из игры?", WarningPanel.Instance!.warning_text.Text);
+        run.Press(Key.Escape);
+        run.Press(Key.Escape);
+        Assert.False(WarningPanel.IsShown);
+
+        run.Wait(0.6);
+        run.Press(Key.Escape);
+        run.Wait(0.5);
+        Assert.False(Runtime.QuitRequested);
+        run.Tap("ok");
+        Assert.True(Runtime.QuitRequested);
+    });
+
+    private static void Stall(SceneObject root) => PauseOverlay.Add(root);
+}
