@@ -1,3 +1,5 @@
+using Velt.Audio;
+
 namespace Shell;
 
 /// <summary>The buttons and panels that every scene shares. An icon is a picture of the sheet "ui/buttons".</summary>
@@ -17,6 +19,7 @@ public static class ShellWords
         this SceneObject parent, string icon, Anchor anchor, float x, float y, Action? onClick = null, float size = ButtonSize)
     {
         var button = parent.Ui(icon, anchor, x, y, size, size).Image(PictureOf(icon)).Object.Button(onClick);
+        button.Object.Add<ButtonClickSound>();
         return button;
     }
 
@@ -25,6 +28,17 @@ public static class ShellWords
     {
         var inwards = (Vector2.One - 2 * corner.Share()) * CornerInset;
         return parent.IconButton(icon, corner, inwards.X, inwards.Y, onClick);
+    }
+
+    /// <summary>A round switch for one kind of sound, which shows the icon's "-on" or "-off" picture.</summary>
+    public static Toggle SoundSwitch(
+        this SceneObject parent, string icon, AudioToggle.Toggles kind, Anchor anchor, float x, float y, float size = ButtonSize)
+    {
+        // The toggle is on while the sound is silenced.
+        var toggle = parent.Ui(icon, anchor, x, y, size, size).Toggle(PictureOf($"{icon}-off"), PictureOf($"{icon}-on"));
+        toggle.Object.Add(new AudioToggle { ToggleType = kind });
+        toggle.Object.Add<ButtonClickSound>();
+        return toggle;
     }
 
     /// <summary>A sheet over the whole parent that dims what lies behind and catches the pointer.</summary>

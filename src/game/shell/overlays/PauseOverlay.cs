@@ -1,3 +1,5 @@
+using Velt.Audio;
+
 namespace Shell;
 
 /// <summary>A scene's pause: the button in the top right corner, and the little stall that it opens.</summary>
@@ -21,6 +23,13 @@ public static class PauseOverlay
 
         Decorate(card);
         card.IconButton("play", Anchor.Center, 0, 76, size: 200).Object.Add(new PauseButton { pause = false });
+        card.SoundSwitch("sound", AudioToggle.Toggles.Sounds, Anchor.Center, -160, -116, SwitchSize);
+        card.SoundSwitch("music", AudioToggle.Toggles.Music, Anchor.Center, 0, -116, SwitchSize);
+
+        // With a quit menu the button asks before it leaves. The menu is off, since here Escape means pause.
+        var quitMenu = canvas.Add(new QuitMenu { Enabled = false });
+        card.IconButton("home", Anchor.Center, 160, -116, size: SwitchSize).Object
+            .Add(new CustomGoToScene { target = Scenes.MainMenu, quitMenu = quitMenu });
         return button;
     }
 

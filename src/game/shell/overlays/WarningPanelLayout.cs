@@ -53,6 +53,7 @@ public static class WarningPanelLayout
         var line = card.Ui("Toggle", 520, 100).Inactive().Image(Color.Clear).Object;
         var tick = line.Icon("ui/panels/checkbox", Anchor.Left, 60).Icon("ui/panels/checkbox-tick");
         var label = line.Ui("Label", Anchor.Left, 320, 0, 400, 80).Label("", 38, Palette.Ink, Anchor.Left);
+        line.Add<ButtonClickSound>();
         return (line.Add(new Toggle { OnLook = tick }), label);
     }
 
