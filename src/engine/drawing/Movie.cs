@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Plays an animated WebP once over the whole screen, keeping the pointer out, then destroys its object.</summary>
+/// <summary>Plays an animated WebP once over the whole screen, catching the pointer, then destroys itself.</summary>
 public sealed class Movie : Component, IScreenLayer
 {
     public string File = "";

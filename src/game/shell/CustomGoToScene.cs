@@ -24,6 +24,7 @@ public sealed class CustomGoToScene : GoToSceneButton
 
     public void GoToMenu()
     {
+        Save_new_products.Instanse?.shoping_count = 0;
         SceneLoader.SwitchToScene(target);
     }
 

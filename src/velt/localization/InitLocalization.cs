@@ -5,7 +5,7 @@ namespace Velt.Localization;
 /// <summary>The start-up hooks of localization.</summary>
 public static class InitLocalization
 {
-    /// <summary>A run that skips the zero scene has no transition to load behind, and needs its texts at once.</summary>
+    /// <summary>A run without the zero scene has no transition to load behind, and needs its texts at once.</summary>
     public static void InitWithoutZeroScene()
     {
         var scene = Runtime.Options.Scene ?? Runtime.Game.Scenes[0].Name;

@@ -58,7 +58,7 @@ public static class LocalizationManager
         return localization_text?[key, defValue] ?? defValue;
     }
 
-    /// <summary>The current language's clip of that name, in any letter case, or else the one for all languages.</summary>
+    /// <summary>The current language's clip of that name, in any case, or else the one for all languages.</summary>
     public static SoundClip? GetSound(string name)
     {
         if (storage is null)

@@ -30,7 +30,8 @@ public abstract partial class SceneLoaderBase
         }
     }
 
-    public static void RemoveOffers<T>() => offers_list?.Where(offer => offer is T).Reverse().ToList().ForEach(RemoveOffer);
+    public static void RemoveOffers<T>() =>
+        offers_list?.Where(offer => offer is T).Reverse().ToList().ForEach(RemoveOffer);
 
     public static T? FindOffer<T>() => Offers.OfType<T>().FirstOrDefault();
 
@@ -127,7 +128,8 @@ public abstract partial class SceneLoaderBase
         return
         [
             .. AssemblyLoadContext.GetLoadContext(framework)!.Assemblies
-                .Where(assembly => assembly == framework || assembly.GetReferencedAssemblies().Any(used => used.Name == name))
+                .Where(assembly => assembly == framework
+                    || assembly.GetReferencedAssemblies().Any(used => used.Name == name))
                 .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type.IsDefined(typeof(InitializeSceneOfferAttribute))),
         ];

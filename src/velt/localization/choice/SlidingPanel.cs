@@ -41,7 +41,8 @@ public class SlidingPanel : Component
         Run(new DoSmoothInstruction(Object.LocalPosition, target, sliderDeuration, now => Object.LocalPosition = now));
     }
 
-    public Vector3 GetSlidingTarget(bool show, UiRect rect) => show ? new Vector3(rect.Size * slide_direction, 0) : default;
+    public Vector3 GetSlidingTarget(bool show, UiRect rect) =>
+        show ? new Vector3(rect.Size * slide_direction, 0) : default;
 
     public float GetScrollPos(int active_item) => children.Length < 2 ? 1 : (float)active_item / (children.Length - 1);
 

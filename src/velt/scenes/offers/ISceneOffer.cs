@@ -12,7 +12,7 @@ public enum OfferReply : byte
     ShowWithAds = 2,
 }
 
-/// <summary>Something that is asked, while the screen is covered, whether it wants to act on a change of scene.</summary>
+/// <summary>Something that is asked, while the screen is covered, whether it will act on a change of scene.</summary>
 public interface ISceneOffer
 {
     /// <summary>Higher is asked earlier.</summary>

@@ -28,7 +28,8 @@ public abstract class SceneOfferBase : ISceneOffer
         if (target_scene == OfferScene())
         {
             SceneLoaderBase.LogMessage(
-                $"You can't call transition to {OfferScene()}! You must configure offer handler in CustomSettings scripts.",
+                $"You can't call transition to {OfferScene()}! "
+                + "You must configure offer handler in CustomSettings scripts.",
                 error: true);
             return OfferReply.Skipped;
         }

@@ -61,5 +61,6 @@ public abstract partial class LoadableObject : ISceneOffer
         return OfferReply.Skipped;
     }
 
-    private bool IsNeededBy(string scene) => dependent_scenes is { } scenes && (scenes.Count == 0 || scenes.Contains(scene));
+    private bool IsNeededBy(string scene) =>
+        dependent_scenes is { } scenes && (scenes.Count == 0 || scenes.Contains(scene));
 }

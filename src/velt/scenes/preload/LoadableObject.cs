@@ -75,7 +75,9 @@ public abstract partial class LoadableObject(string identifier) : ILoadable, IDi
     public virtual IEnumerator GetEnumerator()
     {
         loadMode = Mode.LoadForNextScene;
-        return loadPrepared && backgroundLoad is { IsRunning: true } ? WaitUntilDone(backgroundLoad) : GetDefaultLoader();
+        return loadPrepared && backgroundLoad is { IsRunning: true }
+            ? WaitUntilDone(backgroundLoad)
+            : GetDefaultLoader();
     }
 
     public virtual void Dispose() => isDone = true;

@@ -38,7 +38,7 @@ public abstract class SimulatedTransition : TransitionHandler
         }
     }
 
-    /// <summary>The loader is free by the time the caller's action runs, so that can begin the next transition.</summary>
+    /// <summary>The loader is freed before the caller's action, which may so begin the next transition.</summary>
     protected void CompleteAndChangeScreen()
     {
         Complete();

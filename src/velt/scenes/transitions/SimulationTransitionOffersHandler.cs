@@ -2,7 +2,7 @@ using static Velt.SceneManagement.SceneLoaderBase;
 
 namespace Velt.SceneManagement;
 
-/// <summary>A named simulated transition. An offer's scene is shown on top of the current one, which lives on.</summary>
+/// <summary>A named simulated transition. An offer's scene is shown over the current one, which lives on.</summary>
 public sealed class SimulationTransitionOffersHandler : SimulatedTransition
 {
     private readonly string transition_name;

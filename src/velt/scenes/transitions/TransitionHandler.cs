@@ -84,7 +84,8 @@ public abstract partial class TransitionHandler
         Uncover();
     }
 
-    protected void Cover(Action covered) => ServiceFade.FadeScreen(1, fade_in_duration, WhileInstalled(covered), fade_color);
+    protected void Cover(Action covered) =>
+        ServiceFade.FadeScreen(1, fade_in_duration, WhileInstalled(covered), fade_color);
 
     protected void Uncover() => ServiceFade.FadeScreen(0, fade_out_duration, null, fade_color);
 

@@ -1,0 +1,86 @@
+using Shell;
+using Tests.Framework;
+using Velt;
+using Velt.Audio;
+
+namespace Tests.Game;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Choices_made_by_pointer_survive_a_restart()
+    {
+        using var folder = new ScratchFolder();
+        var data = folder.Path;
+        Fresh.Run(() =>
+        {
+            using var run = Open(options: new RunOptions { DataFolder = data });
+            Tap(run, "Choose", "Russian", "sound", "minus", "minus");
+            Assert.Superset(new HashSet<string> { "Язык: Русский", "Настройки", "Низкая" }, ShownTexts());
+            Tap(run, "close");
+            Assert.Equal(0, Quality.Level);
+            Assert.Empty(run.Errors);
+        });
+        Fresh.Run(() =>
+        {
+            using var run = FlowGame.InMenu(options: new RunOptions { DataFolder = data }, menu: Menu);
+            Assert.Equal("Russian", Languages.GetLanguageName());
+            Assert.Equal((true, 0), (AudioControllerBase.IsMuted(), Quality.Level));
+            Tap(run, "settings", "Choose", "English");
+            Assert.Contains("Language: English", ShownTexts());
+            Assert.Empty(run.Errors);
+        });
+    }
+
+    [Fact]
+    public void Easy_paying_lasts_from_one_visit_of_the_menu_to_the_next() => Fresh.Run(() =>
+    {
+        using var run = Open();
+        Tap(run, "easy");
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+        run.FinishTransition();
+        Assert.True(BufferManager.GetVar<bool>("IsInEasyMode"));
+
+        Tap(run, "settings", "easy");
+        Assert.False(BufferManager.GetVar<bool>("IsInEasyMode"));
+    });
+
+    [Fact]
+    public void Only_what_applies_is_offered() => Fresh.Run(() =>
+    {
+        using var run = Open(settings =>
+        {
+            settings.android_terms_url = "https://pombo.example/terms";
+            settings.available_languages = [Languages.Language.English];
+        });
+        List<string> opened = [];
+        Links.Opened += opened.Add;
+
+        Assert.All(["vibration", "settings_policy", "Language"], name => Assert.False(Find(name).IsActiveInTree));
+        Tap(run, "settings_terms");
+        Assert.Equal(["https://pombo.example/terms"], opened);
+    });
+
+    private static void Menu(SceneObject root) => SettingsOverlay.Add(root);
+
+    private static Headless Open(Action<VeltSettingsData>? configure = null, RunOptions? options = null)
+    {
+        var run = FlowGame.InMenu(configure, options, Menu);
+        Tap(run, "settings");
+        return run;
+    }
+
+    private static SceneObject Find(string name) => Stage.Objects.Single(found => found.Name == name);
+
+    private static HashSet<string> ShownTexts() =>
+        [.. Stage.All<UiText>().Where(text => text.IsRunning).Select(text => text.Text)];
+
+    private static void Tap(Headless run, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            run.Tap(Find(name).Rect().ScreenBox.Center);
+            run.Wait(0.5);
+        }
+    }
+}
