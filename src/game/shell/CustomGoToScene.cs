@@ -33,6 +33,9 @@ public sealed class CustomGoToScene : GoToSceneButton
         // One question at a time.
         menu.HideDialogue();
         var question = LocalizationManager.GetString("menu_dialogue", "Do you want go to menu?");
-        WarningPanel.Show(question, layer_above_fade: true).OnAccept(GoToMenu).OnCancel(null);
+        WarningPanel.Show(question, layer_above_fade: true)
+            .SetImage(Picture.Named("ui/buttons/home"))
+            .OnAccept(GoToMenu)
+            .OnCancel(null);
     }
 }

@@ -16,7 +16,8 @@ public static class ShellWords
 
     /// <summary>A round button that clicks, with its middle at (x, y) from a place of its parent.</summary>
     public static Button IconButton(
-        this SceneObject parent, string icon, Anchor anchor, float x, float y, Action? onClick = null, float size = ButtonSize)
+        this SceneObject parent, string icon, Anchor anchor, float x, float y, Action? onClick = null,
+        float size = ButtonSize)
     {
         var button = parent.Ui(icon, anchor, x, y, size, size).Image(PictureOf(icon)).Object.Button(onClick);
         button.Object.Add<ButtonClickSound>();
@@ -32,10 +33,12 @@ public static class ShellWords
 
     /// <summary>A round switch for one kind of sound, which shows the icon's "-on" or "-off" picture.</summary>
     public static Toggle SoundSwitch(
-        this SceneObject parent, string icon, AudioToggle.Toggles kind, Anchor anchor, float x, float y, float size = ButtonSize)
+        this SceneObject parent, string icon, AudioToggle.Toggles kind, Anchor anchor, float x, float y,
+        float size = ButtonSize)
     {
         // The toggle is on while the sound is silenced.
-        var toggle = parent.Ui(icon, anchor, x, y, size, size).Toggle(PictureOf($"{icon}-off"), PictureOf($"{icon}-on"));
+        var toggle = parent.Ui(icon, anchor, x, y, size, size)
+            .Toggle(PictureOf($"{icon}-off"), PictureOf($"{icon}-on"));
         toggle.Object.Add(new AudioToggle { ToggleType = kind });
         toggle.Object.Add<ButtonClickSound>();
         return toggle;

@@ -13,7 +13,8 @@ public class PauseTests
     public void TheButtonStopsTimeAndSoundAndEveryWayBackResumes() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
-        foreach (var resume in new Action[] { () => run.Tap("play"), run.TapBesideThePanel, () => run.Press(Key.Escape) })
+        Action[] waysBack = [() => run.Tap("play"), run.TapBesideThePanel, () => run.Press(Key.Escape)];
+        foreach (var resume in waysBack)
         {
             run.Step();
             run.Tap("pause");
@@ -36,7 +37,8 @@ public class PauseTests
     [InlineData(false, false, true, false)]
     [InlineData(true, false, true, true)]
     [InlineData(false, true, false, false)]
-    public void TheBackgroundPausesUnlessAHandOrAnAdCameFirst(bool byHand, bool ad, bool away, bool back) => Fresh.Run(() =>
+    public void TheBackgroundPausesUnlessAHandOrAnAdCameFirst(
+        bool byHand, bool ad, bool away, bool back) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
         PauseManager.SetPause(byHand);
@@ -57,6 +59,9 @@ public class PauseTests
             PauseManager.SetPause(true);
             run.Wait(0.6);
             Assert.Equal("Stall", Stage.Active.Name);
+            run.Tap("home");
+
+            // A double tap answers nothing.
             run.Tap("home");
             run.Wait(0.5);
             run.Tap(answer);

@@ -14,7 +14,8 @@ public class SchedulingTests
         NextFrameCall.Add(() => throw new FormatException("oops"));
         NextFrameCall.AddOneTimeCall(Once);
         NextFrameCall.AddOneTimeCall(Once);
-        var other = new Thread(() => EngineMainThreadDispatcher.Enqueue(() => heard += Runtime.IsMainThread ? "c" : "?"));
+        var other = new Thread(
+            () => EngineMainThreadDispatcher.Enqueue(() => heard += Runtime.IsMainThread ? "c" : "?"));
         other.Start();
         other.Join();
 
@@ -66,12 +67,15 @@ public class SchedulingTests
     [InlineData(2, 2, true, new float[] { 5, 10, 5, 0, 0 })]
     [InlineData(1.5f, 2, false, new float[] { 7, 3, 10, 10, 10 })]
     [InlineData(0, 2, false, new float[] { 10, 10, 10, 10, 10 })]
-    public void ASmoothStepMovesEvenlyAndCompletesOnce(float seconds, int legs, bool yoyo, float[] eachSecond) => Fresh.Run(() =>
+    public void ASmoothStepMovesEvenlyAndCompletesOnce(
+        float seconds, int legs, bool yoyo, float[] eachSecond) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var (value, completions) = (0f, 0);
         CoroutineHandler.Start(
-            new DoSmoothInstruction(0, 10, seconds, now => value = now).SetLoop(legs, yoyo).OnComplete(() => completions++));
+            new DoSmoothInstruction(0, 10, seconds, now => value = now)
+                .SetLoop(legs, yoyo)
+                .OnComplete(() => completions++));
         foreach (var expected in eachSecond)
         {
             run.Wait(1);

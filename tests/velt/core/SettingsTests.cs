@@ -42,7 +42,8 @@ public class SettingsTests
             File.WriteAllText(options.SettingsFile, text);
         }
 
-        Assert.Contains(options.SettingsFile, Assert.Throws<StartupException>(() => CoreRun.Start(options: options)).Message);
+        var refusal = Assert.Throws<StartupException>(() => CoreRun.Start(options: options));
+        Assert.Contains(options.SettingsFile, refusal.Message);
     });
 
     [Theory]
@@ -54,7 +55,8 @@ public class SettingsTests
     public void AStoreLinkCarriesTheCampaignAsThePlatformWantsIt(string platform, string link) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Platform = Enum.Parse<Platform>(platform) });
-        (VeltSettings.settings.ios_store_root, VeltSettings.settings.deep_link_domain) = ("https://shop.test", "go.test");
+        VeltSettings.settings.ios_store_root = "https://shop.test";
+        VeltSettings.settings.deep_link_domain = "go.test";
         Assert.Equal(link, ConstSettings.GetUTMLink("42", "src", "", "fall", "b"));
         Assert.Equal("", ConstSettings.GetUTMLink("4", "src", "", "fall", "b"));
         Assert.Single(run.Errors);
@@ -76,7 +78,8 @@ public class SettingsTests
         VeltSettings.settings.localized_local_storage = [Language.Russian];
         var voices = new PathInfo(".voices", unique: false);
 
-        Assert.Equal("https://files.test/Shared/Project/AndroidBundles/7/english.voices", voices.Path(Language.English));
+        Assert.Equal(
+            "https://files.test/Shared/Project/AndroidBundles/7/english.voices", voices.Path(Language.English));
         Assert.Equal($"{Content.Root}/AndroidBundles/russian.voices", voices.Path(Language.Russian));
         Assert.Equal((true, true), (voices.IsHttps(Language.English), voices.IsLocal(Language.Russian)));
         Assert.Equal("https://files.test/Shared/Project/english.voices", voices.PathResource(Language.English));
@@ -99,7 +102,8 @@ public class SettingsTests
     [Theory]
     [InlineData(-4, "Low", "Medium")]
     [InlineData(99, "High", "High")]
-    public void AStoredQualityIsClampedAndANewOneAppliesOnClosing(int stored, string first, string next) => Fresh.Run(() =>
+    public void AStoredQualityIsClampedAndANewOneAppliesOnClosing(
+        int stored, string first, string next) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         Preferences.Set("QualitySettingsLevel", stored);

@@ -19,17 +19,22 @@ public static class WarningPanelLayout
 
         card.Ui("Roof", ShellWords.BoothWidth, 84).Awning();
         var title = card.Ui("Title", TextWidth, 64).Inactive().Label("", 48, Palette.Coral);
-        var image = card.Ui("Image", 340, 260).Inactive().Add(new UiImage { Fit = ImageFit.KeepAspect });
+        var image = card.Ui("Image", 340, 200).Inactive().Add(new UiImage { Fit = ImageFit.KeepAspect });
         var message = card.Ui("Message", TextWidth, 130).Inactive().Label("", 46, Palette.Ink);
         var (toggle, toggleText) = CheckBox(card);
         var indicator = card.Ui("Progress", 100, 100).Inactive().Image("ui/panels/ring");
         (indicator.Fill, indicator.Tint) = (ImageFill.Radial, Palette.Teal);
 
         // The buttons sit on the card's lower edge.
-        var buttons = card.Ui("Foot", TextWidth, 72).Ui("Buttons", Anchor.Bottom, 0, 4, TextWidth, ButtonSize).Row(110).Object;
+        var buttons = card.Ui("Foot", TextWidth, 72)
+            .Ui("Buttons", Anchor.Bottom, 0, 4, TextWidth, ButtonSize).Row(110).Object;
         root.Add(new WarningPanel
         {
-            animator = root.Add(new Animator { InRealTime = true, Clips = [new("Show", 0.3f, Show), new("Hide", 0.2f, Hide)] }),
+            animator = root.Add(new Animator
+            {
+                InRealTime = true,
+                Clips = [new("Show", 0.3f, Show), new("Hide", 0.2f, Hide)],
+            }),
             tigle_text = title,
             warning_text = message,
             toggle = toggle,

@@ -1,7 +1,8 @@
 namespace Velt;
 
 /// <summary>The form in which a caught exception is logged: with a prefix that says who caught it.</summary>
-public sealed class CatchedException(string prefix, Exception e) : Exception($"{prefix} {e.GetType().Name} - {e.Message}")
+public sealed class CatchedException(string prefix, Exception e)
+    : Exception($"{prefix} {e.GetType().Name} - {e.Message}")
 {
     public override string StackTrace => e.StackTrace + "\n^^^";
 

@@ -9,7 +9,9 @@ public static partial class Utils
 
     public static void LogException(Exception e, string prefix = "") => CatchedException.Log(prefix, e);
 
-    /// <summary>Runs someone else's code. When it throws, that is logged under the prefix and the result is false.</summary>
+    /// <summary>
+    /// Runs someone else's code. When it throws, that is logged under the prefix and the result is false.
+    /// </summary>
     public static bool Guard(Action? action, string prefix)
     {
         try
@@ -38,7 +40,9 @@ public static partial class Utils
     public static bool HasTimePassed(string prefKey, int days, bool defVal = true) =>
         HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
 
-    /// <summary>Whether the stamp is older than the delay; <paramref name="defVal"/> without a readable stamp.</summary>
+    /// <summary>
+    /// Whether the stamp is older than the delay; <paramref name="defVal"/> without a readable stamp.
+    /// </summary>
     public static bool HasTimePassed(string prefKey, TimeSpan delay, bool defVal = true)
     {
         try

@@ -19,7 +19,9 @@ public static class WeightedRandom
 
     public static int RandomW(float[] weights) => PrecalculatedRandomW(CalcLookups(weights));
 
-    /// <summary>-1 for no entries. Rounding can leave the last sum short of 1, so the result is kept in range.</summary>
+    /// <summary>
+    /// -1 for no entries. Rounding can leave the last sum short of 1, so the result is kept in range.
+    /// </summary>
     public static int PrecalculatedRandomW(float[] lookups) =>
         Math.Min(BinarySearch(Chance.Share(), lookups), lookups.Length - 1);
 }

@@ -29,7 +29,8 @@ public sealed partial class ServiceFade
 
     private static void CallEventBeganToGetDark() => TellReceivers(receiver => receiver.OnScreenBeganToGetDark());
 
-    private static void CallEventBecameFullyVisible() => TellReceivers(receiver => receiver.OnScreenBecameFullyVisible());
+    private static void CallEventBecameFullyVisible() =>
+        TellReceivers(receiver => receiver.OnScreenBecameFullyVisible());
 
     private static void TellReceivers(Action<IFadeCallbackReceiver> news)
     {

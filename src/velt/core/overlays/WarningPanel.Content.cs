@@ -9,7 +9,8 @@ public sealed partial class WarningPanel
     public WarningPanel SetMessage(string message) => With(() => Reveal(warning_text).Text = message);
 
     /// <summary>Shows a toggle with that label, or hides it when the label is empty.</summary>
-    public WarningPanel SetToggle(string? toggle_message, Action<bool>? on_toggle = null, bool def_value = true) => With(() =>
+    public WarningPanel SetToggle(
+        string? toggle_message, Action<bool>? on_toggle = null, bool def_value = true) => With(() =>
     {
         toggle.Object.SetActive(!string.IsNullOrEmpty(toggle_message));
         if (!string.IsNullOrEmpty(toggle_message))

@@ -27,7 +27,8 @@ public sealed partial class WarningPanel
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = true, bool externalLink = true) =>
         Show(PleaseWait(), layer_above_fade, externalLink).SetEndlessProgress().OnFadeClick(null, close_on_click: true);
 
-    internal static string Text(string english, string russian) => GetLanguage() == Language.Russian ? russian : english;
+    internal static string Text(string english, string russian) =>
+        GetLanguage() == Language.Russian ? russian : english;
 
     private static string PleaseWait() => GetLanguage() switch
     {

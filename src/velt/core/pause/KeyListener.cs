@@ -2,7 +2,9 @@ using Velt.SceneManagement;
 
 namespace Velt;
 
-/// <summary>Watches a few keys, Escape from the start, except during a transition. It sleeps while nobody listens.</summary>
+/// <summary>
+/// Watches a few keys, Escape from the start, except during a transition. It sleeps while nobody listens.
+/// </summary>
 public sealed class KeyListener : AgentObject<KeyListener>
 {
     private static readonly SafeEvent<Action<Key>> on_key_pressed = new();

@@ -30,7 +30,8 @@ public sealed class PausePanel : DialoguePanel
         base.ShowPannel(show, use_tween);
         if (sleeplessScene is not null)
         {
-            SleeplessSceneBaseOffer.SetSleepTimeout(!show && sleeplessScene.IsNotSleep(SceneLoaderBase.GetCurrentSceneName()));
+            var scene = SceneLoaderBase.GetCurrentSceneName();
+            SleeplessSceneBaseOffer.SetSleepTimeout(!show && sleeplessScene.IsNotSleep(scene));
         }
     }
 

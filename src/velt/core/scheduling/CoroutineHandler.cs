@@ -20,7 +20,8 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
     }
 
     /// <summary>Waits for anything that a routine can yield, then calls back.</summary>
-    public static Routine Start(object? instruction, Action callback, bool bindOnScene = true, bool repeating = false) =>
+    public static Routine Start(
+        object? instruction, Action callback, bool bindOnScene = true, bool repeating = false) =>
         Start(InstructionCallback(instruction, callback, repeating), bindOnScene);
 
     public static Routine StartOnScene(IEnumerator routine) => Start(routine, bindOnScene: true);

@@ -1,6 +1,8 @@
 namespace Velt;
 
-/// <summary>Delayed and repeating calls. One that is not <c>undestroyable</c> is dropped when the scene changes.</summary>
+/// <summary>
+/// Delayed and repeating calls. One that is not <c>undestroyable</c> is dropped when the scene changes.
+/// </summary>
 public static class DelayedCallHandler
 {
     /// <summary>Calls back after <paramref name="t"/> seconds of real time.</summary>
@@ -36,6 +38,8 @@ public static class DelayedCallHandler
             : throw new ArgumentException("cannot be zero", nameof(repeat_rate));
     }
 
-    private static Routine Start(Action callback, float delay, bool realtime, bool undestroyable, bool repeating = false) =>
-        CoroutineHandler.Start(realtime ? Wait.RealSeconds(delay) : Wait.Seconds(delay), callback, !undestroyable, repeating);
+    private static Routine Start(
+        Action callback, float delay, bool realtime, bool undestroyable, bool repeating = false) =>
+        CoroutineHandler.Start(
+            realtime ? Wait.RealSeconds(delay) : Wait.Seconds(delay), callback, !undestroyable, repeating);
 }

@@ -1,6 +1,8 @@
 namespace Velt;
 
-/// <summary>The object that carries the framework's services through every scene load. It is made on first use.</summary>
+/// <summary>
+/// The object that carries the framework's services through every scene load. It is made on first use.
+/// </summary>
 public static class ServiceContainer
 {
     private const int CanvasOrder = 32766;
@@ -34,7 +36,9 @@ public static class ServiceContainer
     }
 
     private static SceneObject CheckCanvas() =>
-        canvas_container.Exists() ? canvas_container : canvas_container = gameObject.Canvas("ServiceCanvas", CanvasOrder);
+        canvas_container.Exists()
+            ? canvas_container
+            : canvas_container = gameObject.Canvas("ServiceCanvas", CanvasOrder);
 
     private static SceneObject CheckContainer()
     {

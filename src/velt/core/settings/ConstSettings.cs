@@ -75,7 +75,8 @@ public static class ConstSettings
     public static string? GetStorageIconPath(string? alias)
     {
         var folder = Path.Combine(Device.DataFolder, cacheIconsFolder);
-        return !string.IsNullOrEmpty(alias) && Utils.Guard(() => Directory.CreateDirectory(folder), "Create storage icon")
+        return !string.IsNullOrEmpty(alias)
+            && Utils.Guard(() => Directory.CreateDirectory(folder), "Create storage icon")
             ? Path.Combine(folder, Utils.SafeFileName(alias.Split('/')[0] + ".png"))
             : null;
     }

@@ -48,15 +48,19 @@ public sealed record PathInfo(string? prefix, string? postfix)
     public bool IsHttps(Language lang = Language.None, bool allow_local_lang = true) =>
         GetRoot(lang, allow_local_lang)?.StartsWith("https://", StringComparison.Ordinal) ?? false;
 
-    public bool IsLocal(Language lang = Language.None, bool allow_local_lang = true) => !IsHttps(lang, allow_local_lang);
+    public bool IsLocal(Language lang = Language.None, bool allow_local_lang = true) =>
+        !IsHttps(lang, allow_local_lang);
 
     public string Path(Language lang = Language.None) =>
         Path(lang, GetPlatformFolderName(), VeltSettings.settings.global_assets_version_folder);
 
     public string Path(Language lang, string? platform, string? version) => Path(lang, Content.Root, platform, version);
 
-    /// <summary>Root, platform, version, language and postfix. Under the local root there is no version folder.</summary>
-    public string Path(Language lang, string? local_root, string? platform, string? version, bool allow_local_lang = true)
+    /// <summary>
+    /// Root, platform, version, language and postfix. Under the local root there is no version folder.
+    /// </summary>
+    public string Path(
+        Language lang, string? local_root, string? platform, string? version, bool allow_local_lang = true)
     {
         var folder = GetRoot(lang, allow_local_lang) is { Length: > 0 } root
             ? root + Folder(platform) + Folder(version)
@@ -85,5 +89,6 @@ public sealed record PathInfo(string? prefix, string? postfix)
 
     private static string Folder(string? name) => string.IsNullOrEmpty(name) ? "" : name + separator;
 
-    private string FileName(Language lang) => (lang == Language.None ? "" : lang.ToString().ToLowerInvariant()) + postfix;
+    private string FileName(Language lang) =>
+        (lang == Language.None ? "" : lang.ToString().ToLowerInvariant()) + postfix;
 }

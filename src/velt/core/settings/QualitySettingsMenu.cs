@@ -1,6 +1,8 @@
 namespace Velt;
 
-/// <summary>Chooses the picture quality. The saved level applies when it is created, and a new one when it closes.</summary>
+/// <summary>
+/// Chooses the picture quality. The saved level applies when it is created, and a new one when it closes.
+/// </summary>
 public class QualitySettingsMenu : Component
 {
     private const string PreferenceKey = "QualitySettingsLevel";

@@ -22,7 +22,9 @@ public static class VeltSettings
 
     public static VeltSettingsData settings => loaded ?? Load();
 
-    /// <summary>Loads the settings now, so that a bad file refuses the run with a <see cref="StartupException"/>.</summary>
+    /// <summary>
+    /// Loads the settings now, so that a bad file refuses the run with a <see cref="StartupException"/>.
+    /// </summary>
     public static void Init() => Load();
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;

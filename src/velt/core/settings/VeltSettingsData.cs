@@ -3,7 +3,9 @@ using Velt.SceneManagement;
 
 namespace Velt;
 
-/// <summary>The framework's settings as the settings file holds them. What the file leaves out keeps its default.</summary>
+/// <summary>
+/// The framework's settings as the settings file holds them. What the file leaves out keeps its default.
+/// </summary>
 public sealed class VeltSettingsData
 {
     public string android_policy_url = "";

@@ -1,6 +1,8 @@
 namespace Velt;
 
-/// <summary>A dialogue that grows open and shrinks shut in real time, before a blocker that closes it on a click.</summary>
+/// <summary>
+/// A dialogue that grows open and shrinks shut in real time, before a blocker that closes it on a click.
+/// </summary>
 public class DialoguePanel : Component, IOrderedView
 {
     public UiRect pannel = null!;
@@ -97,7 +99,8 @@ public class DialoguePanel : Component, IOrderedView
         var target = show ? Vector3.One : Vector3.Zero;
         if (this.Exists() && Object.IsActiveInTree)
         {
-            showRoutine = Run(new DoSmoothInstruction(panel.LocalScale, target, anim_duration, s => panel.LocalScale = s)
+            void Resize(Vector3 scale) => panel.LocalScale = scale;
+            showRoutine = Run(new DoSmoothInstruction(panel.LocalScale, target, anim_duration, Resize)
                 .SetUnscaleTime(true)
                 .OnComplete(complete));
         }

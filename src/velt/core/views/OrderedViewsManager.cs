@@ -85,7 +85,8 @@ public static partial class OrderedViewsManager
         while (true)
         {
             stack.RemoveAll(static node => node.IsLost());
-            if (stack.Find(static node => node.visible != (global_visible && node.order == stack[0].order)) is not { } stale)
+            var stale = stack.Find(static node => node.visible != (global_visible && node.order == stack[0].order));
+            if (stale is null)
             {
                 return;
             }
