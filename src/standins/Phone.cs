@@ -10,6 +10,7 @@ public static class Phone
     {
         var analytics = new AnalyticsJournal();
         var remoteSettings = new RemoteSettingsFile();
+        var notifications = new NotificationPlugin();
         PlatformServices.Ads = new HouseAds();
         PlatformServices.AnalyticsSdk = analytics;
         PlatformServices.EngineAnalytics = analytics;
@@ -19,8 +20,9 @@ public static class Phone
             Classes =
             {
                 [Vibration.native_android_class_name] = new VibrationPlugin(),
+                [AndroidNotification.native_android_class_name] = notifications,
             },
         };
-        return game with { AfterFirstScene = [.. game.AfterFirstScene, remoteSettings.Fetch] };
+        return game with { AfterFirstScene = [.. game.AfterFirstScene, remoteSettings.Fetch, notifications.Start] };
     }
 }

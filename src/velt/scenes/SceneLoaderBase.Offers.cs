@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.Loader;
 
 namespace Velt.SceneManagement;
 
@@ -121,19 +120,9 @@ public abstract partial class SceneLoaderBase
         return offers_list;
     }
 
-    private static Type[] MarkedOfferClasses()
-    {
-        var framework = typeof(SceneLoaderBase).Assembly;
-        var name = framework.GetName().Name;
-        return
-        [
-            .. AssemblyLoadContext.GetLoadContext(framework)!.Assemblies
-                .Where(assembly => assembly == framework
-                    || assembly.GetReferencedAssemblies().Any(used => used.Name == name))
-                .SelectMany(assembly => assembly.GetTypes())
-                .Where(type => type.IsDefined(typeof(InitializeSceneOfferAttribute))),
-        ];
-    }
+    private static IEnumerable<Type> MarkedOfferClasses() => UsedAssemblies.Own()
+        .SelectMany(module => module.GetTypes())
+        .Where(type => type.IsDefined(typeof(InitializeSceneOfferAttribute)));
 
     // Of equal priorities, the one added first is asked first.
     private static void Register(ISceneOffer offer) =>

@@ -19,6 +19,11 @@ public partial class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
             visibleNow = prevBehaviour.visibleNow;
             shouldVisible = prevBehaviour.shouldVisible;
             AdsManager.bannerLifecycle = this;
+            OrderedViewsManager.RemoveView(prevBehaviour);
+            if (shouldVisible)
+            {
+                ShowInternal();
+            }
         }
 
         ServiceFade.AddReceiver(this);

@@ -55,6 +55,9 @@ public sealed class VeltSettingsData
 
     public bool static_awake_initialization = true;
 
+    /// <summary>The four digits that open the hidden menu. While it is empty the menu stays shut.</summary>
+    public string hidden_menu_access_code = "";
+
     [JsonIgnore]
     public uint global_assets_version => custom_global_assets_version switch
     {
