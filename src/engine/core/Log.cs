@@ -27,7 +27,7 @@ public static class Log
     public static void Error(string text) => Written?.Invoke(new LogEntry(LogLevel.Error, text));
 
     public static void Exception(Exception exception) =>
-        Written?.Invoke(new LogEntry(LogLevel.Error, $"{exception.GetType().Name}: {exception.Message}", exception));
+        Written?.Invoke(new LogEntry(LogLevel.Error, Describe(exception), exception));
 
     /// <summary>Runs someone else's code, so that its failure is logged and the frame goes on.</summary>
     internal static void Guard(Action? action)
@@ -41,4 +41,7 @@ public static class Log
             Exception(exception);
         }
     }
+
+    private static string Describe(Exception exception) => $"{exception.GetType().Name}: {exception.Message}"
+        + (exception.InnerException is { } cause ? " Caused by " + Describe(cause) : "");
 }

@@ -85,7 +85,12 @@ public sealed partial class SceneObject : Entity
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>The object and all beneath it, parents first, active or not.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        List<SceneObject> members = [];
+        GatherTree(members);
+        return members;
+    }
 
     /// <summary>The first object of that name in <see cref="Tree"/>, or null.</summary>
     public SceneObject? Find(string name) => Tree().FirstOrDefault(found => found.Name == name && found.Exists());
@@ -128,7 +133,7 @@ public sealed partial class SceneObject : Entity
 
     internal override void Remove()
     {
-        foreach (var leaver in Tree().ToArray())
+        foreach (var leaver in Tree())
         {
             leaver.IsActiveInTree = false;
             Array.ForEach([.. leaver.components], static component => component.Dismiss());
@@ -138,6 +143,15 @@ public sealed partial class SceneObject : Entity
     }
 
     private void AnnounceNewParent() => components.ForEach(static component => component.OnReparented());
+
+    private void GatherTree(List<SceneObject> members)
+    {
+        members.Add(this);
+        foreach (var child in children)
+        {
+            child.GatherTree(members);
+        }
+    }
 
     private void Detach()
     {

@@ -6,6 +6,9 @@ namespace Workshop;
 /// </summary>
 public abstract class Player
 {
+    // Every player looks for its own things many times a second, so the scene is searched only once a frame.
+    private static (long Frame, Component[] Components) seen = (-1, []);
+
     public Bot Bot { get; internal set; } = null!;
 
     /// <summary>Of the players that are needed, the most urgent acts. Overlays are more urgent than scenes.</summary>
@@ -19,5 +22,13 @@ public abstract class Player
 
     /// <summary>The first running component of that type, or null.</summary>
     protected static T? Running<T>()
-        where T : Component => Stage.All<T>().FirstOrDefault(component => component.IsRunning);
+        where T : Component
+    {
+        if (seen.Frame != Clock.Frame)
+        {
+            seen = (Clock.Frame, [.. Stage.All<Component>().Where(component => component.IsRunning)]);
+        }
+
+        return (T?)Array.Find(seen.Components, component => component is T);
+    }
 }
