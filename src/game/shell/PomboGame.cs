@@ -28,6 +28,7 @@ public static class PomboGame
         BeforeFirstScene =
         [
             SplashMovie.Play,
+            AspectManager.Init,
             AnalyticsEngineLog.Subscrbe,
             InitLocalization.InitWithoutZeroScene,
         ],

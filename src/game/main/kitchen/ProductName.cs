@@ -4,4 +4,7 @@ namespace Kitchen;
 public sealed class ProductName : Component
 {
     public Enums.ProductName productName;
+
+    /// <summary>Only an icon of the kitchen's panel has one.</summary>
+    public UiImage? productImage;
 }
