@@ -1,3 +1,5 @@
+using Shell;
+
 /// <summary>Brings the beach stall's customers one at a time, and lets them react to what they are served.</summary>
 public sealed class Clients_control : Component
 {
@@ -119,7 +121,7 @@ public sealed class Clients_control : Component
         Customer.Play(Carrying(double_zakaz, "Happy"));
         Customer.Queue(Carrying(double_zakaz, "Happy"));
         Customer.Queue("Idle2", loop: true);
-        yield return ZuniSays($"qv-{Chance.Between(61, 64)}", "ep-qv-27");
+        yield return ZuniSays($"qv-{Chance.Between(61, 63)}", "ep-qv-27");
         plgr_cntrl.win_zakaz_check(prilav_nmbr);
         yield return Wait.Seconds(1);
         if (!double_zakaz && Chance.Below(3) == 1)
@@ -139,7 +141,7 @@ public sealed class Clients_control : Component
         Customer.Play(sad);
         Customer.Queue(Carrying(double_zakaz, "Idle"), loop: true);
         this.Invoke(client_move_back, Customer.DurationOf(sad) + 1.5f);
-        yield return ZuniSays($"qv-{Chance.Between(58, 61)}");
+        yield return ZuniSays($"qv-{Chance.Between(58, 60)}");
         plgr_cntrl.failed_zakaz_check(prilav_nmbr);
     }
 

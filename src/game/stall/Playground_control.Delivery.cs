@@ -1,3 +1,5 @@
+using Shell;
+
 // The served tray at the beach: into the customer's bag, or to the pelican and the bin.
 public sealed partial class Playground_control
 {

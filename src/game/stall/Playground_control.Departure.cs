@@ -1,3 +1,5 @@
+using Shell;
+
 // The cutscene in which Papa and Fenko leave for the market.
 public sealed partial class Playground_control
 {

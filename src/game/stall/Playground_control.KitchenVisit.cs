@@ -41,6 +41,10 @@ public sealed partial class Playground_control
                 endSayCycle(Cook, waitSaying);
             }
         }
+        else if (!loop)
+        {
+            Cook.Queue("Idle", loop: true);
+        }
     }
 
     public void endSayCycle(Skeleton animController, float waitSaying) => Run(endSay(animController, waitSaying));

@@ -1,3 +1,4 @@
+using Shell;
 using static Enums.type_prod;
 
 // The cutscene in which the pickup comes back from the market, and the presentation of the new products.

@@ -103,7 +103,7 @@ public sealed partial class Playground_control : Component
     /// <summary>The loader refuses a second transition, and the child may be on the way to the menu.</summary>
     private static IEnumerator LoaderIsFree()
     {
-        while (SceneLoader.LOADERBUSY)
+        while (SceneLoader.IsLoadingLevel())
         {
             yield return null;
         }

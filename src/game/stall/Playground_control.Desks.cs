@@ -1,0 +1,4 @@
+public sealed partial class Playground_control
+{
+    private void WriteDeskTexts() { }
+}
