@@ -116,9 +116,22 @@ public abstract partial class AdsManager
         var isShown = ShowInternal(type, current);
         if (!isShown)
         {
-            NextFrameCall.Add(() => CallClosed(type));
+            NextFrameCall.Add(() => ReportRefusal(type));
         }
 
         return isShown;
+    }
+
+    private static void ReportRefusal(AdType type)
+    {
+        // The ad that was in the way is still on screen: its flag and its pending reward are not this request's to end.
+        if (AdsInterop.isFullscreenAdVisible)
+        {
+            (type == AdType.Rewarded ? rewardedClosedEvent : interstitialClosedEvent)?.Invoke();
+        }
+        else
+        {
+            CallClosed(type);
+        }
     }
 }

@@ -1,0 +1,94 @@
+using System.Text.Json.Nodes;
+using Enums;
+using StandIns;
+using Velt;
+using Velt.AnalyticsLog;
+using static Tests.Phone.PhoneRun;
+
+namespace Tests.Phone;
+
+public class AnalyticsTests
+{
+    [Theory]
+    [InlineData("level:3;time:12.5;hero: cat ;;", "level=Int32 3|time=Single 12.5|hero=String cat")]
+    [InlineData("Bazar", "message=String Bazar")]
+    [InlineData("a:-1;b:1.2.3;c:99999999999;d::4:5", "a=String -1|b=String 1.2.3|c=String 99999999999|d=Int32 4")]
+    [InlineData("one;two;k:1;k:2", "message=String two|k=Int32 2")]
+    public void AMessageBecomesTypedFields(string message, string expected) => Fresh.Run(() =>
+    {
+        using var run = Start();
+        var fields = AnalyticsManager.ConvertStringToFieldss(message)
+            .Select(field => FormattableString.Invariant($"{field.Key}={field.Value!.GetType().Name} {field.Value}"));
+        Assert.Equal(expected, string.Join('|', fields));
+    });
+
+    [Fact]
+    public void BothServicesGetAnEventInTheirOwnFormDespiteAFailingSink() => Fresh.Run(() =>
+    {
+        using var run = Start();
+        AnalyticsManager.OnLogEvent += (_, _) => throw new InvalidOperationException("broken");
+        AnalyticsCloud.Subscribe();
+        var (name, text) = (new string('n', 40), new string('t', 150));
+
+        AnalyticsManager.Log(name, new Dictionary<string, object?> { ["n"] = 7L, ["x"] = null, ["t"] = text });
+        AnalyticsManager.LogEvent(name + "n");
+
+        Assert.Equal([$$"""{"n":7,"x":0,"t":"{{text[..100]}}"}"""], Sent("sdk", name));
+        Assert.Equal([$$"""{"n":"7","x":"","t":"{{text}}"}"""], Sent("engine", name));
+        Assert.Single(Sent("engine", "StartApplication"));
+        Assert.Empty(Sent("engine", name + "n"));
+        Assert.Collection(
+            run.Errors, error => Assert.Contains("broken", error), error => Assert.Contains("1..40 characters", error));
+    });
+
+    [Fact]
+    public void ScreenViewsFollowScenesAndTheirParts() => Fresh.Run(() =>
+    {
+        using var run = Start(menu: root =>
+        {
+            root.Child("Beach").Add(new AnaliticsEvent { subScene = SubScene.Beach, isFirstStart = true });
+            root.Child("Grill").Inactive().Add(new AnaliticsEvent { subScene = SubScene.Kitchen_HotDog });
+        });
+        var menu = Stage.Active.Roots[0];
+        menu.Find("Beach")!.SetActive(false);
+        menu.Find("Grill")!.SetActive(true);
+        menu.Find("Beach")!.SetActive(true);
+        AnalyticsManager.game_mode = 2;
+        AnalyticsManager.OnScreenViewLog += (ref screen, scene) => screen = scene.Name == "Bazar" ? "" : screen;
+        run.GoTo("Bazar");
+        run.GoTo("Kitchen");
+
+        Assert.Equal(
+            ["InitScene", "MainMenu", "MainMenu->Kitchen_HotDog", "MainMenu", "Kitchen_2"],
+            Sent("engine", "LogScreen").Select(data => (string?)JsonNode.Parse(data!)!["screen"]));
+    });
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(int.MaxValue, 0)]
+    public void TheRemoteSettingThinsOutTheSdksScreenViews(int oneIn, int views) => Fresh.Run(() =>
+    {
+        using var folder = new ScratchFolder();
+        File.WriteAllText(folder.File(RemoteSettingsFile.FileName), $$"""{ "СuttingScreenViewEvent": {{oneIn}} }""");
+        using var run = Start(Android with { DataFolder = folder.Path });
+
+        Assert.Equal(
+            Enumerable.Repeat("""{"screenClass":"game.scene","screenName":"MainMenu"}""", views),
+            Sent("sdk", "ScreenView"));
+    });
+
+    [Fact]
+    public void ADesktopRecordsNothing() => Fresh.Run(() =>
+    {
+        using var run = Start(new RunOptions());
+        AnalyticsManager.Log(AnalyticsEvents.Custom, "hello");
+        Assert.False(File.Exists(AnalyticsJournal.FilePath));
+    });
+
+    private static string?[] Sent(string service, string name) =>
+    [
+        .. File.ReadLines(AnalyticsJournal.FilePath).Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["service"] == service && (string?)line["event"] == name)
+            .Select(line => line["data"]?.ToJsonString()),
+    ];
+}

@@ -1,0 +1,167 @@
+using StandIns;
+using Tests.Core;
+using Velt;
+using Velt.Audio;
+using static Tests.Phone.PhoneRun;
+
+namespace Tests.Phone;
+
+public class HiddenMenuTests
+{
+    [Fact]
+    public void ItTakesSixQuickTapsAndTheCode() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start();
+        run.TapCorner(5);
+        run.Wait(8);
+        run.TapCorner(5);
+        Assert.Equal("MainMenu", Stage.Active.Name);
+
+        run.TapCorner(1);
+        Assert.Equal(["HiddenMenu"], Stage.Loaded.Select(scene => scene.Name));
+        run.EnterCode("1111");
+        Assert.Equal(["••••", "Enter", "Cancel"], Texts());
+        run.TapText("Cancel");
+        run.Step(3);
+        Assert.Equal("MainMenu", Stage.Active.Name);
+
+        run.OpenMenu();
+        run.Work("Close");
+        Assert.Equal(["MainMenu"], Stage.Loaded.Select(scene => scene.Name));
+        Assert.Empty(Texts());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void WithoutACodeInTheSettingsNobodyGetsIn() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start();
+        VeltSettings.settings.hidden_menu_access_code = "";
+        run.OpenMenu();
+        Assert.NotNull(Showing("AccessGate"));
+    });
+
+    [Theory]
+    [InlineData(Platform.Android, 1280, 720)]
+    [InlineData(Platform.Linux, 720, 1280)]
+    public void EveryPageShows(Platform platform, int width, int height) => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start(options: new() { Platform = platform, Width = width, Height = height });
+        run.OpenMenu();
+
+        Assert.Superset(
+            new HashSet<string> { "Unlock progress", "Enable Music", "Debug Ads", "Test Push", "- - - ADS - - -" },
+            Texts().ToHashSet());
+        var info = Texts().Single(text => text.StartsWith("com.velt.pombosnackstall: <b>1.0.0</b>\n")).Split('\n');
+        Assert.StartsWith("Mediation: ", info[3]);
+        Assert.NotEmpty(info[^1]);
+        Assert.Equal(platform == Platform.Android, info.Contains("Notifications: none"));
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void AFailingPageIsNamedAndTheOthersFollowByPriority() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start();
+        TestPages.IsAwake = true;
+        run.OpenMenu();
+
+        Assert.EndsWith(
+            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken", Assert.Single(run.Errors));
+        Assert.Contains("torn", run.Log.Single(entry => entry.Exception is not null).StackTrace);
+        Assert.Equal(Showing("Vertical")!.ScreenBox.Min.Y, BoxOf("Block").Max.Y, 0.01);
+        Assert.Equal(BoxOf("Block").Min.Y, BoxOf("- - - ADS - - -").Max.Y, 0.01);
+    });
+
+    [Fact]
+    public void TheControlsWork() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start();
+        List<string> links = [];
+        Links.Opened += links.Add;
+        Preferences.Set("progress", 3);
+        run.OpenMenu();
+
+        Array.ForEach(["Unlock progress", "Debug Ads", "Rate app", "Clear data", "Test Push"], run.Work);
+
+        Assert.True(VeltSettings.isUnlockedProgress);
+        Assert.True(PlatformServices.Ads.Settings.DebugMode);
+        Assert.StartsWith("market://details?id=com.velt.pombosnackstall", Assert.Single(links));
+        Assert.False(Preferences.Has("progress"));
+        Assert.Contains("10020 \"Test Title\"", NativeNotifications.GetAllNotifications());
+        Assert.True(Runtime.QuitRequested);
+    });
+
+    [Fact]
+    public void TheAdsPageShowsEachFormatAndPutsEverythingBack() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start(AllAds);
+        run.OpenMenu();
+        Assert.Equal(3, Texts().Count(text => text == "Ready"));
+        Assert.Contains("Last Interstitial information not found", Texts());
+
+        run.Work("Interstitial");
+        run.Tap("Card");
+        Assert.Contains("Clicked", Texts());
+        run.Tap("close");
+        Assert.Contains("Last Interstitial: House(1)", Texts());
+
+        run.Work("Rewarded");
+        run.Tap("close");
+        Assert.Superset(new HashSet<string> { "Reward failed", "Last Rewarded: Fail House(2)" }, Texts().ToHashSet());
+        run.Work("Rewarded");
+        run.Wait(AdPage.Seconds);
+        Assert.Superset(new HashSet<string> { "Reward received", "Last Rewarded: Success House(3)" }, Texts().ToHashSet());
+
+        run.Work("Ad Left");
+        Assert.Equal((AdPosition.BottomLeft, 0.17f), (AdsManager.GetAdPos(), Showing("RectView")!.AnchorMin.Y));
+        run.Work("Ad Bot|Top");
+        Assert.Equal((AdPosition.TopLeft, 0.83f), (AdsManager.GetAdPos(), Showing("RectView")!.AnchorMax.Y));
+        run.Work("Banner");
+        Assert.Null(Showing("Banner"));
+        run.Work("Open Debugger 1");
+        Assert.Contains("Manager \"premium\"", Texts());
+        run.Tap("close");
+
+        run.Work("Close");
+        run.Wait(1.1);
+        Assert.Equal(60, PlatformServices.Ads.Settings.InterstitialInterval);
+        Assert.Equal((AdPosition.BottomCenter, true), (AdsManager.GetAdPos(), AdsManager.GetBannerVisible()));
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void TheTestOverlayFollowsIntoTheGameUntilItIsSwitchedOff() => Fresh.Run(() =>
+    {
+        using var run = HiddenMenuRun.Start();
+        run.OpenMenu();
+        run.Work("Test Helper");
+        run.Work("Close");
+        run.Wait(1);
+        Assert.Contains(Texts(), text => text.StartsWith("Scene: <b>MainMenu</b> : 0 sec") && text.EndsWith(" FPS: 60"));
+
+        run.Drag(BoxOf("Hide").Center, new Vector2(500, 300));
+        Assert.Equal(0, Vector2.Distance(new Vector2(500, 300), BoxOf("Hide").Center), 0.01);
+        var slider = Showing("Speed")!.ScreenBox;
+        run.Drag(slider.Center, slider.Max + new Vector2(50, 0));
+        Assert.Equal(3, Clock.Scale);
+        Assert.Contains("<b>Scale x3</b>", Texts());
+        Assert.All(AudioControllerBase.GetGroups(), group => Assert.True(group.HandleTimeScale));
+
+        Log.Warning("harmless");
+        Log.Error("Oh <b>no");
+        run.Step();
+        run.TapText("ERRORS: 1");
+        Assert.Contains("-- Oh <b>no\n\n", Texts());
+        run.Tap("HiddenCorner");
+        Assert.Null(Showing("Error log"));
+
+        run.TapText("Hide");
+        Assert.Equal(["60", "ERRORS: 1"], Texts());
+        run.OpenMenu();
+        run.Work("Test Helper");
+        Assert.Null(Showing("TestHelper"));
+    });
+
+    private static Box BoxOf(string text) => Stage.All<UiText>().Single(label => label.Text == text).Rect.ScreenBox;
+}
