@@ -1,6 +1,6 @@
 using Enums;
 
-/// <summary>Logs a screen view for the part of a scene that its object stands for, whenever that is switched on.</summary>
+/// <summary>Logs a screen view for the part of a scene that its object stands for, whenever that is enabled.</summary>
 public sealed class AnaliticsEvent : Component
 {
     public SubScene subScene;

@@ -16,5 +16,6 @@ public static class MenuServices
 
     /// <summary>The testers' way in: the very corner of the screen, where nothing invites a tap.</summary>
     public static void HiddenCorner(this SceneObject canvas) =>
-        canvas.Ui("HiddenCorner", Anchor.BottomRight, -20, 20, 40, 40).Image(Color.Clear).Object.Add<HiddenInformation>();
+        canvas.Ui("HiddenCorner", Anchor.BottomRight, -20, 20, 40, 40)
+            .Image(Color.Clear).Object.Add<HiddenInformation>();
 }

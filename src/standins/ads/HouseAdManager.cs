@@ -96,7 +96,8 @@ internal sealed class HouseAdManager : IAdManager
     private void Open(AdType type)
     {
         Opening?.Invoke(new AdMetadata(type, HouseAds.Network, $"{++pagesShown}"));
-        var page = AdPage.Open(LastPageContent?.headline ?? Runtime.Game.Title, LastPageContent?.adText ?? $"{type} ad");
+        var page = AdPage.Open(
+            LastPageContent?.headline ?? Runtime.Game.Title, LastPageContent?.adText ?? $"{type} ad");
         page.Clicked += () => Clicked?.Invoke(type);
         page.WatchedToEnd += type == AdType.Rewarded ? () => RewardEarned?.Invoke() : null;
         page.Closed += () =>

@@ -2,7 +2,7 @@ using Velt.AnalyticsLog;
 
 namespace StandIns;
 
-/// <summary>Remote settings that come from a JSON object of whole numbers in the data folder, if there is one.</summary>
+/// <summary>Remote settings from a JSON object of whole numbers in the data folder, if there is one.</summary>
 public sealed class RemoteSettingsFile : IRemoteSettings
 {
     public const string FileName = "remote-settings.json";

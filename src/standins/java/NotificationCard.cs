@@ -26,12 +26,14 @@ public sealed class NotificationCard : Component
         var sheet = Overlay.Create("Notification", Overlay.CardOrder);
         var card = sheet.Ui("Card", Anchor.Top, 0, HiddenY, 560, 112);
         card.Image(Resource(record.styleName, NativeNotifications.defaultStyleName)).Tint = Color.FromHex(0xFFA53B);
-        card.Ui("Background").Stretched(4).Image(Resource(record.backgroundName, NativeNotifications.defaultBackgroundName))
+        card.Ui("Background").Stretched(4)
+            .Image(Resource(record.backgroundName, NativeNotifications.defaultBackgroundName))
             .Tint = Color.FromHex(0xFFF8EC);
         card.Ui("Icon", Anchor.Left, 60, 0, 84, 84).Image("ui/icon/window").Enabled = record.visibleIcon != 0;
         card.Ui("Small icon", Anchor.TopRight, -30, -30, 30, 30)
             .Image(Resource(record.smallIconName, NativeNotifications.defaultSmallIconName));
-        card.Ui("Title", Anchor.Center, 30, 26, 390, 36).Label(record.title, 28, Overlay.Ink, Anchor.Left).Marks = false;
+        card.Ui("Title", Anchor.Center, 30, 26, 390, 36)
+            .Label(record.title, 28, Overlay.Ink, Anchor.Left).Marks = false;
         card.Ui("Message", Anchor.Center, 48, -18, 426, 52)
             .Label(record.message, 22, Overlay.Ink.WithAlpha(0.75f), Anchor.Left).Marks = false;
         card.Button(onTapped + sheet.Destroy);
@@ -49,5 +51,6 @@ public sealed class NotificationCard : Component
         }
     }
 
-    private static string Resource(string name, string fallback) => Resources.GetValueOrDefault(name, Resources[fallback]);
+    private static string Resource(string name, string fallback) =>
+        Resources.GetValueOrDefault(name, Resources[fallback]);
 }

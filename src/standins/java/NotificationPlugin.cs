@@ -55,7 +55,8 @@ public sealed class NotificationPlugin : IJavaClass
         }
     }
 
-    private static List<Saved> ReadList() => [.. (DataFile.Read<Saved?[]>(FileName) ?? []).OfType<Saved>().Where(IsSound)];
+    private static List<Saved> ReadList() =>
+        [.. (DataFile.Read<Saved?[]>(FileName) ?? []).OfType<Saved>().Where(IsSound)];
 
     private static bool IsSound(Saved saved) => IsTime(saved.Record.targetTime) && IsTime(saved.Record.repeatRate);
 
@@ -64,9 +65,10 @@ public sealed class NotificationPlugin : IJavaClass
     private static string Describe(Saved saved)
     {
         var record = saved.Record;
-        var time = DateTimeOffset.FromUnixTimeMilliseconds(record.targetTime).LocalDateTime;
+        var time = DateTimeOffset.FromUnixTimeMilliseconds(record.targetTime).LocalDateTime
+            .ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
         var repeat = record.repeatRate > 0 ? $", every {TimeSpan.FromMilliseconds(record.repeatRate)}" : "";
-        return $"{record.id} \"{record.title}\" at {time.ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture)}{repeat}";
+        return $"{record.id} \"{record.title}\" at {time}{repeat}";
     }
 
     private IEnumerator ShowWhenDue()

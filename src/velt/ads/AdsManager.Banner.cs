@@ -12,7 +12,8 @@ public abstract partial class AdsManager
 
     internal static IAdView? bannerView { get; private set; }
 
-    internal static AdSize bannerSize => Sdk.Configuration.BannerSize is var size and not AdSize.Unset ? size : AdSize.Banner;
+    internal static AdSize bannerSize =>
+        Sdk.Configuration.BannerSize is var size and not AdSize.Unset ? size : AdSize.Banner;
 
     public static bool GetBannerVisible() => bannerLifecycle.IsVisible();
 

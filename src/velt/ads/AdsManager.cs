@@ -3,7 +3,7 @@ using Velt.ADS.Core;
 
 namespace Velt;
 
-/// <summary>The game's front to the ad SDK. Without a manager, or with no ad type enabled, every call is still safe.</summary>
+/// <summary>The game's front to the ad SDK. Every call is safe without a manager or an enabled ad type.</summary>
 public abstract partial class AdsManager
 {
     private const string lastNetworkPrefs = "LastActiveNetwork";

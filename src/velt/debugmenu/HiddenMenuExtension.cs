@@ -12,7 +12,7 @@ public enum HiddenMenuExtension
     /// <summary>Is given the column of control lines, and adds one line.</summary>
     GUILine,
 
-    /// <summary>Is given the scrolling content and its height, adds a block below, and returns the new height.</summary>
+    /// <summary>Is given the scrolling content and its height, adds a block, and returns the new height.</summary>
     GUIBlock,
 
     /// <summary>Is called without arguments when the menu closes.</summary>

@@ -10,14 +10,15 @@ public sealed partial class HiddenInformation
     {
         private const float InfoLineHeight = 30;
 
-        // Only Linux tells the processor's speed without native code, and Skia knows no graphics memory: 0 is "unknown".
+        // 0 is "unknown": only Linux tells the processor's speed, and the engine cannot ask for graphics memory.
         private static string DescribeMachine()
         {
             const string processors = "/proc/cpuinfo";
             var speed = (File.Exists(processors) ? File.ReadLines(processors) : [])
-                .FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal))?.Split(':', '.')[1].Trim();
+                .FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal))
+                ?.Split(':', '.')[1].Trim() ?? "0";
             var memory = GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20;
-            return $"{Environment.ProcessorCount}x{speed ?? "0"}hz {RuntimeInformation.OSDescription} RAM: {memory} GPU: 0";
+            return $"{Environment.ProcessorCount}x{speed}hz {RuntimeInformation.OSDescription} RAM: {memory} GPU: 0";
         }
 
         private float CreateProjectInfoText(float contentHeight)

@@ -1,5 +1,4 @@
 using Velt.Utility;
-using RectangleF = System.Drawing.RectangleF;
 
 namespace Velt;
 
@@ -62,8 +61,7 @@ public sealed partial class HiddenInformation
             view.SizeDelta = Vector2.Zero;
             mainContentTran.AnchoredPosition = new Vector2(-rightScrollOffset / 2, 0);
 
-            var track = AddObject(
-                "Scroll", view, new Vector4(1, 0, 1, 1), new RectangleF(0, 0, rightScrollOffset, 0), Anchor.Right.Share());
+            var track = AddObject("Scroll", view, new(1, 0, 1, 1), new(0, 0, rightScrollOffset, 0), new(1, 0.5f));
             track.Image(new Color(1, 1, 1, 0.7f));
             track.Add(new ScrollBar
             {
@@ -72,7 +70,7 @@ public sealed partial class HiddenInformation
             });
 
             var loading = baseObject.Ui("Loading").Image(new Color(0.6f, 0.6f, 0.6f, 0.7f)).Rect;
-            loadProgressRect = AddObject("Progress", loading, new Vector4(0.1f, 0.5f, 0.2f, 0.5f), new RectangleF(0, 0, 0, 70))
+            loadProgressRect = AddObject("Progress", loading, new(0.1f, 0.5f, 0.2f, 0.5f), new(0, 0, 0, 70))
                 .Image(new Color(0.3f, 1, 0.3f)).Rect;
         }
 
@@ -91,6 +89,7 @@ public sealed partial class HiddenInformation
 
         private void ShowProgress(float share) => loadProgressRect.AnchorMax = new Vector2(share, 0.5f);
 
-        private void SetContentHeight(float height) => mainContentTran.SizeDelta = new Vector2(-rightScrollOffset, height);
+        private void SetContentHeight(float height) =>
+            mainContentTran.SizeDelta = new Vector2(-rightScrollOffset, height);
     }
 }

@@ -13,6 +13,6 @@ public interface IJavaBridge
 /// <summary>A Java class that has been opened.</summary>
 public interface IJavaClass
 {
-    /// <summary>Returns the method's result, or null. Throws when there is no method that takes these arguments.</summary>
+    /// <summary>Returns the method's result, or null. Throws when no such method takes these arguments.</summary>
     object? CallStatic(string method, params object[] args);
 }

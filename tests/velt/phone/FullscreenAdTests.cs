@@ -42,7 +42,7 @@ public class FullscreenAdTests
     [InlineData(Platform.Android, AllAds, true)]
     [InlineData(Platform.IPhone, AdTypeFlags.None, false)]
     [InlineData(Platform.Linux, AllAds, false)]
-    public void ASimulatedTransitionEndsWithoutATapWhetherOrNotAnAdShows(Platform platform, AdTypeFlags ads, bool shows) =>
+    public void ASimulatedTransitionEndsByItselfWithOrWithoutAnAd(Platform platform, AdTypeFlags ads, bool shows) =>
         Fresh.Run(() =>
         {
             using var run = WithAds(ads, options: new RunOptions { Platform = platform });

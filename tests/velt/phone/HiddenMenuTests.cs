@@ -49,9 +49,7 @@ public class HiddenMenuTests
         using var run = HiddenMenuRun.Start(options: new() { Platform = platform, Width = width, Height = height });
         run.OpenMenu();
 
-        Assert.Superset(
-            new HashSet<string> { "Unlock progress", "Enable Music", "Debug Ads", "Test Push", "- - - ADS - - -" },
-            Texts().ToHashSet());
+        Assert.Empty(Missing("Unlock progress", "Enable Music", "Debug Ads", "Test Push", "- - - ADS - - -"));
         var info = Texts().Single(text => text.StartsWith("com.velt.pombosnackstall: <b>1.0.0</b>\n")).Split('\n');
         Assert.StartsWith("Mediation: ", info[3]);
         Assert.NotEmpty(info[^1]);
@@ -67,7 +65,8 @@ public class HiddenMenuTests
         run.OpenMenu();
 
         Assert.EndsWith(
-            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken", Assert.Single(run.Errors));
+            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken",
+            Assert.Single(run.Errors));
         Assert.Contains("torn", run.Log.Single(entry => entry.Exception is not null).StackTrace);
         Assert.Equal(Showing("Vertical")!.ScreenBox.Min.Y, BoxOf("Block").Max.Y, 0.01);
         Assert.Equal(BoxOf("Block").Min.Y, BoxOf("- - - ADS - - -").Max.Y, 0.01);
@@ -108,10 +107,10 @@ public class HiddenMenuTests
 
         run.Work("Rewarded");
         run.Tap("close");
-        Assert.Superset(new HashSet<string> { "Reward failed", "Last Rewarded: Fail House(2)" }, Texts().ToHashSet());
+        Assert.Empty(Missing("Reward failed", "Last Rewarded: Fail House(2)"));
         run.Work("Rewarded");
         run.Wait(AdPage.Seconds);
-        Assert.Superset(new HashSet<string> { "Reward received", "Last Rewarded: Success House(3)" }, Texts().ToHashSet());
+        Assert.Empty(Missing("Reward received", "Last Rewarded: Success House(3)"));
 
         run.Work("Ad Left");
         Assert.Equal((AdPosition.BottomLeft, 0.17f), (AdsManager.GetAdPos(), Showing("RectView")!.AnchorMin.Y));
@@ -138,7 +137,7 @@ public class HiddenMenuTests
         run.Work("Test Helper");
         run.Work("Close");
         run.Wait(1);
-        Assert.Contains(Texts(), text => text.StartsWith("Scene: <b>MainMenu</b> : 0 sec") && text.EndsWith(" FPS: 60"));
+        Assert.Matches(@"^Scene: <b>MainMenu</b> : 0 sec\nInter count 0\nTime: 00:\d\d FPS: 60$", Texts()[0]);
 
         run.Drag(BoxOf("Hide").Center, new Vector2(500, 300));
         Assert.Equal(0, Vector2.Distance(new Vector2(500, 300), BoxOf("Hide").Center), 0.01);
@@ -162,6 +161,8 @@ public class HiddenMenuTests
         run.Work("Test Helper");
         Assert.Null(Showing("TestHelper"));
     });
+
+    private static IEnumerable<string> Missing(params string[] texts) => texts.Except(Texts());
 
     private static Box BoxOf(string text) => Stage.All<UiText>().Single(label => label.Text == text).Rect.ScreenBox;
 }

@@ -23,12 +23,13 @@ public class NotificationTests
         NativeNotifications.Notify("T", "M", 1000);
 
         Assert.Equal(
-            ["cancelObsoleteNotifications", "initNotification", "initNotification"], plugin.Calls.Select(call => call.Method));
+            ["cancelObsoleteNotifications", "initNotification", "initNotification"],
+            plugin.Calls.Select(call => call.Method));
         Assert.Equal(
             [
                 PlatformServices.Java.CurrentActivity,
-                $$"""{"id":7,"title":"T","message":"M","targetTime":{{expectedTime}},"repeatRate":86400000,"intentInfo":"""
-                + "\"\",\"sound\":0,\"visibleIcon\":1,\"url\":\"\",\"backgroundName\":\"velt_style_1\","
+                $$"""{"id":7,"title":"T","message":"M","targetTime":{{expectedTime}},"repeatRate":86400000,"""
+                + "\"intentInfo\":\"\",\"sound\":0,\"visibleIcon\":1,\"url\":\"\",\"backgroundName\":\"velt_style_1\","
                 + "\"smallIconName\":\"ic_notify_small_gamepad\",\"styleName\":\"velt_notification_default\"}",
             ],
             plugin.Calls[1].Args);
@@ -44,7 +45,8 @@ public class NotificationTests
         RecordingClass.Installed.Clear();
         if (!isMissing)
         {
-            RecordingClass.Installed[AndroidNotification.native_android_class_name] = new RecordingClass(isBroken: true);
+            RecordingClass.Installed[AndroidNotification.native_android_class_name] =
+                new RecordingClass(isBroken: true);
         }
 
         NativeNotifications.CancelById(1);

@@ -1,6 +1,6 @@
 namespace Velt.ADS;
 
-/// <summary>Keeps its collider under the banner and a little around it, so that a tap there reaches nothing else.</summary>
+/// <summary>Keeps its collider under the banner and a little around it, so that taps there reach nothing.</summary>
 public sealed class BannerPannelCollider : BannerListener
 {
     /// <summary>How much larger than the banner the collider is, as a share of the banner's height.</summary>

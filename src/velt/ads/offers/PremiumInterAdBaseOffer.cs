@@ -3,7 +3,7 @@ using Velt.SceneManagement;
 
 namespace Velt.ADS;
 
-/// <summary>While ordinary interstitials are off, shows one of the second manager after the scenes on its list.</summary>
+/// <summary>While ordinary interstitials are off, shows one of the second manager after the listed scenes.</summary>
 public abstract class PremiumInterAdBaseOffer : FullscreenAdOffer
 {
     public override int priority => -290;

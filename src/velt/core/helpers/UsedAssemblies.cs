@@ -19,7 +19,8 @@ public static class UsedAssemblies
         return
         [
             .. AssemblyLoadContext.GetLoadContext(framework)!.Assemblies
-                .Where(module => module == framework || module.GetReferencedAssemblies().Any(used => used.Name == name)),
+                .Where(module => module == framework
+                    || module.GetReferencedAssemblies().Any(used => used.Name == name)),
         ];
     }
 

@@ -21,12 +21,13 @@ public sealed partial class HiddenMenuAdsExtension
 
         public void OnCompleted() => (adStatus.Text, completeCalled) = ("Completed", true);
 
-        public void OnClosed() =>
-            adStatus.Text = type != AdType.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
+        public void OnClosed() => adStatus.Text =
+            type != AdType.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
 
         public void OnPresented(AdMetadata meta) => UpdateLastNetwork(meta.Source);
 
-        public void UpdateLastInfo(string outcome = "") => UpdateLastNetwork(outcome + AdsManager.GetInfoLastActiveAd(type));
+        public void UpdateLastInfo(string outcome = "") =>
+            UpdateLastNetwork(outcome + AdsManager.GetInfoLastActiveAd(type));
 
         private void UpdateLastNetwork(string network) =>
             lastAdNetwork.Text = network.Length > 0 ? $"Last {type}: {network}" : $"Last {type} information not found";

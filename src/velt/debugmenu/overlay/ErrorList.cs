@@ -22,7 +22,8 @@ internal sealed class ErrorList
 
         Count++;
         text.Append($"-- {entry.Text}\n");
-        var trace = entry.StackTrace.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var trace = entry.StackTrace
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         foreach (var line in trace.Take(TraceLines))
         {
             text.Append($" > {line}\n");

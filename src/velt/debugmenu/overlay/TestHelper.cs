@@ -6,7 +6,7 @@ namespace Velt;
 
 public sealed partial class HiddenInformation
 {
-    /// <summary>Lies over every scene with the frame rate, a slider for the game's speed and the errors so far.</summary>
+    /// <summary>Lies over every scene with the frame rate, a slider for the speed and the errors so far.</summary>
     public sealed class TestHelper : Component
     {
         private const float ScalePerStep = 0.5f;

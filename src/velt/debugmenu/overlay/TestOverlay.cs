@@ -55,7 +55,8 @@ internal sealed class TestOverlay
         var log = Root.Ui("Error log").Image(Color.Black.WithAlpha(0.88f)).Object;
         log.Button(log.Destroy).Squashes = false;
         var view = Place(log, "View", 5, 0, Display.Width - 15, Display.Height).Scrolling(Display.Height);
-        var label = Label(Place(view.Content.Object, "Text", 0, 0, 0.95f * Display.Width, Display.Height), Anchor.TopLeft);
+        var page = Place(view.Content.Object, "Text", 0, 0, 0.95f * Display.Width, Display.Height);
+        var label = Label(page, Anchor.TopLeft);
         (label.Text, label.Marks, label.BestFit) = (text, false, false);
 
         var lines = label.Block.LineCount;

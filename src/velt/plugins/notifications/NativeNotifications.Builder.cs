@@ -31,7 +31,8 @@ public static partial class NativeNotifications
         public Builder(string title, string message)
             : this(NoId, title, message) => EnsureId();
 
-        public Builder(int id, string title, string message) => (this.id, this.title, this.message) = (id, title, message);
+        public Builder(int id, string title, string message) =>
+            (this.id, this.title, this.message) = (id, title, message);
 
         public Builder DelayMillis(long delay) => Set(ref targetTime, EpochMillis(Clock.Date) + delay);
 
@@ -39,7 +40,7 @@ public static partial class NativeNotifications
 
         public Builder TargetTime(DateTime time) => Set(ref targetTime, EpochMillis(time));
 
-        /// <summary>A minute after that time on the next such weekday. Today counts, even when the time has passed.</summary>
+        /// <summary>A minute after that time on the next such weekday. Today counts, even after that time.</summary>
         public Builder TargetTime(DayOfWeek day, int hours, int minutes) =>
             TargetTime(Clock.Date.Date + new TimeSpan((day - Clock.Date.DayOfWeek + 7) % 7, hours, minutes + 1, 0));
 
