@@ -11,8 +11,7 @@ public enum LogLevel
 /// <summary>One line of the log, with the exception that caused it if there was one.</summary>
 public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception = null)
 {
-    /// <summary>An exception that was never thrown has no trace, so its cause is shown instead.</summary>
-    public string StackTrace => Exception?.StackTrace ?? Exception?.InnerException?.ToString() ?? "";
+    public string StackTrace => Exception?.StackTrace ?? Exception?.InnerException?.StackTrace ?? "";
 }
 
 /// <summary>The run's log stream. The host decides where it goes.</summary>

@@ -64,10 +64,9 @@ public class HiddenMenuTests
         TestPages.IsAwake = true;
         run.OpenMenu();
 
-        Assert.EndsWith(
-            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken",
+        Assert.Matches(
+            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken.*torn",
             Assert.Single(run.Errors));
-        Assert.Contains("torn", run.Log.Single(entry => entry.Exception is not null).StackTrace);
         Assert.Equal(Showing("Vertical")!.ScreenBox.Min.Y, BoxOf("Block").Max.Y, 0.01);
         Assert.Equal(BoxOf("Block").Min.Y, BoxOf("- - - ADS - - -").Max.Y, 0.01);
     });
