@@ -1,0 +1,87 @@
+using Enums;
+using Shell;
+using Buffer = Keepers.Buffer;
+
+namespace CashRegister;
+
+/// <summary>The checkout: it compares the coins on the plate with the price of the order, and counts a paid order.</summary>
+public sealed class CashRegisterController : Component
+{
+    public required Reciepe _reciepeForTest;
+    public required WorldText _demandedText;
+    public required WorldText _currentText;
+    public required WorldText _evaluationSign;
+    public required WellDonePopup _wellDone;
+
+    /// <summary>It is shown once the amount is known, which says where it must point.</summary>
+    public required SceneObject _openingHint;
+
+    private const int OrdersBeforeTrip = 3;
+
+    public static event Action? onDifferenceChange;
+
+    public int Demanded
+    {
+        get;
+        private set
+        {
+            field = value;
+            _demandedText.Show(value);
+        }
+    }
+
+    public int Current
+    {
+        get;
+        private set
+        {
+            field = value;
+            _currentText.Show(value);
+            onDifferenceChange?.Invoke();
+        }
+    }
+
+    public bool IsPaid { get; private set; }
+
+    public void AddMoney(int money)
+    {
+        // Coins that were still in the air when the sum came right change nothing.
+        if (!IsPaid)
+        {
+            Current += money;
+            CheckSign();
+        }
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Display.KeepAwake = true;
+        AdsManager.SetBannerPosition(AdPosition.BottomLeft);
+        Buffer.activeReciepe ??= _reciepeForTest;
+        Demanded = Buffer.activeReciepe.products.Sum(product => product.price);
+        Current = 0;
+        _openingHint.SetActive(true);
+    }
+
+    private void CheckSign()
+    {
+        _evaluationSign.Text = Coins.Sign(Current, Demanded);
+        if (Current > Demanded)
+        {
+            Coins.SoundTooMuch();
+        }
+        else if (Current == Demanded)
+        {
+            Win();
+        }
+    }
+
+    private void Win()
+    {
+        IsPaid = true;
+        Buffer.clientCount = (Buffer.clientCount + 1) % OrdersBeforeTrip;
+        Buffer.state = Buffer.clientCount == 0 ? MainSceneState.ToShop : MainSceneState.Repeat;
+        _wellDone.StarsCount = Buffer.stars;
+        _wellDone.ShowPopup();
+    }
+}

@@ -1,0 +1,83 @@
+using BasicTools;
+using CashRegister;
+using Enums;
+using Shell;
+
+/// <summary>The checkout: the stall's counter from close by, with the till between Zuni and her customer.</summary>
+public static class CheckoutLayout
+{
+    private const float CoinsY = -2.35f;
+
+    private static readonly Vector2[] PilePlaces = [new(-0.88f, 0.8f), new(0.88f, 0.8f), new(-0.88f, -0.85f), new(0.88f, -0.85f)];
+
+    public static void Build(SceneObject root)
+    {
+        var reciepe = Keepers.Buffer.activeReciepe ?? Recipes.All[0];
+
+        // The wallet moves right on a wide screen, and the rest spreads out after it.
+        var room = Math.Clamp(Display.Aspect - 4f / 3, 0, 0.9f);
+
+        CounterView.AddCamera(root);
+        CounterView.Add(root, CounterPlace.Square);
+        root.Behind("zuni", -4.9f - 0.8f * room, 0.2f, 1.25f);
+        root.Behind("adult", 4.2f + 2 * room, -0.3f, 1.1f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
+        var sum = root.Till(-0.35f, 0.2f);
+        ServedOrder(root.Furniture("board", 4.6f + 1.8f * room, 0.42f), reciepe);
+        var plate = root.Furniture("plate", -2.9f + 1.6f * room, CoinsY + 0.15f);
+        var wallet = root.Furniture("purse", 8.3f, CoinsY - 0.25f);
+        wallet.Add(new WalletPositioning { _wallet = wallet, _koef = 0.01f, _positionDisplacement = 0.3f });
+
+        var popup = WellDoneOverlay.Add(root, PauseOverlay.Add(root));
+        popup.OnButtonClick_OK_Event += root.Add(new Transfer_control { target = Scenes.MainRemake }).GoToScene;
+
+        var hand = HintHand.Add(root);
+        var controller = root.Add(new CashRegisterController
+        {
+            _reciepeForTest = reciepe,
+            _currentText = sum.Paid,
+            _evaluationSign = sum.Sign,
+            _demandedText = sum.Due,
+            _wellDone = popup,
+            _openingHint = hand,
+        });
+
+        SceneObject[] piles = [.. Coins.Values.Zip(PilePlaces, (value, place) => wallet.Pile(value, place).Add(new MoneySpawn
+        {
+            _prefab = Coin(value, place),
+            _controller = controller,
+            _plate = plate,
+            _wallet = wallet,
+        }).Object)];
+        hand.Add(new FingerSetPosition { _transforms = piles, _controller = controller });
+        root.Add(new ShowFinger { _finger = hand, _transforms = piles, _controller = controller });
+    }
+
+    private static Money Coin(int value, Vector2 place) => Template.Build($"Coin {value}", coin =>
+    {
+        coin.LooseCoin(value, place);
+        return coin.Add(new Money { _value = value, _movementSpeed = MoneyLayout.FlightTime });
+    });
+
+    // What goes into a bun makes one dish, and everything else stands beside it.
+    private static void ServedOrder(SceneObject board, Reciepe reciepe)
+    {
+        const float DishWidth = 1.9f, GoodWidth = 0.85f;
+        const int Order = CounterView.FurnitureOrder + 1;
+        var goods = reciepe.products.ToLookup(
+            product => product.type is ProductType.Popcorn or ProductType.Icecream or ProductType.Drink,
+            product => product.bazarTmpRecognizer);
+        var dishWidth = goods.Contains(false) ? DishWidth : 0;
+        var left = -(dishWidth + goods[true].Count() * GoodWidth) / 2;
+
+        var dish = board.Child("Dish", left + dishWidth / 2, 0.4f).Scaled(0.75f);
+        foreach (var kind in goods[false])
+        {
+            dish.ShowInDish(kind, Order);
+        }
+
+        foreach (var (i, kind) in goods[true].Index())
+        {
+            board.Good(kind, left + dishWidth + (i + 0.5f) * GoodWidth, 0.5f, Order).Scaled(0.9f);
+        }
+    }
+}

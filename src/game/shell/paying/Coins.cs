@@ -1,0 +1,38 @@
+namespace Shell;
+
+/// <summary>What holds for coins wherever the child pays.</summary>
+public static class Coins
+{
+    public static readonly int[] Values = [10, 5, 2, 1];
+
+    public static readonly string[] Sounds = ["CoinDrop_1", "CoinDrop_2", "CoinDrop_3"];
+
+    private const string TooMuchSound = "add2";
+
+    /// <summary>The largest coin that does not overpay; 0 when nothing is missing, and -1 when too much is paid.</summary>
+    public static int Fitting(int missing) => missing switch
+    {
+        >= 10 => 10,
+        >= 5 => 5,
+        >= 2 => 2,
+        _ => Math.Sign(missing),
+    };
+
+    /// <summary>The sign that is true with the paid sum on its left and the amount due on its right.</summary>
+    public static string Sign(int paid, int due) => paid < due ? "<" : paid > due ? ">" : "=";
+
+    public static void Clink() => AudioController.PlaySound(Chance.Pick(Sounds));
+
+    public static void SoundTooMuch()
+    {
+        if (!AudioController.IsSoundPlaying(TooMuchSound))
+        {
+            AudioController.PlaySound(TooMuchSound);
+        }
+    }
+
+    /// <summary>The whole number that a display shows.</summary>
+    public static int Number(this WorldText display) => int.Parse(display.Text);
+
+    public static void Show(this WorldText display, int number) => display.Text = number.ToString();
+}
