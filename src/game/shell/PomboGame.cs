@@ -17,6 +17,7 @@ public static class PomboGame
         Scenes =
         [
             ("Welcome", WelcomeLayout.Build),
+            (nameof(Scenes.CashRegister), CheckoutLayout.Build),
             ("InitScene", _ => { }),
         ],
         Templates =

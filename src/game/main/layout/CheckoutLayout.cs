@@ -12,7 +12,8 @@ public static class CheckoutLayout
 
     public static void Build(SceneObject root)
     {
-        var reciepe = Keepers.Buffer.activeReciepe ?? Recipes.All[0];
+        var reciepe = Keepers.Buffer.activeReciepe ?? Recipes.Seed;
+        Recipes.AddKeeper(root);
 
         // The wallet moves right on a wide screen, and the rest spreads out after it.
         var room = Math.Clamp(Display.Aspect - 4f / 3, 0, 0.9f);

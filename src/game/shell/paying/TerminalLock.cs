@@ -1,0 +1,84 @@
+using System.Collections;
+
+namespace Shell;
+
+/// <summary>What a terminal's screen shows.</summary>
+public enum TerminalFace
+{
+    Idle,
+    Accepted,
+    WrongCode,
+}
+
+/// <summary>Keeps a terminal's green key off until the card or the code is accepted, anew for every sale.</summary>
+public sealed class TerminalLock : Component
+{
+    public const string FaceParameter = "AnimNmbr";
+    public const float KeyScale = 1.1f;
+    public const float PulseScale = 1.3f;
+    public const float PulseTime = 1;
+
+    /// <summary>The green key's behaviour.</summary>
+    public Component key = null!;
+
+    /// <summary>The green key's wiggle.</summary>
+    public required Animator bttn_anim;
+
+    public required Animator animFon;
+
+    /// <summary>Holds the hint hands, which have nothing left to show once the key is on.</summary>
+    public required SceneObject hints;
+
+    private const float SettleTime = 0.2f;
+
+    public bool IsOpen { get; private set; }
+
+    public static void Beep() => AudioController.PlaySound("CheckoutBeep");
+
+    public void Show(TerminalFace face) => animFon.SetNumber(FaceParameter, (int)face);
+
+    public void Open()
+    {
+        IsOpen = key.Enabled = true;
+        hints.SetActive(false);
+        Show(TerminalFace.Accepted);
+        AudioController.PlaySound("csh-3", StreamGroup.VOICE);
+    }
+
+    /// <summary>The green key has been pressed, and need not ask for it any longer.</summary>
+    public void Settle()
+    {
+        StillKey();
+        key.Object.ScaleTo(KeyScale, SettleTime);
+    }
+
+    /// <summary>Thanks the child, and then ends the payment.</summary>
+    public void Confirm(Action endPayment)
+    {
+        Run(Steps());
+
+        IEnumerator Steps()
+        {
+            // A quick child would hear the terminal talk over itself.
+            AudioController.StopSound("csh-3");
+            yield return Wait.RealSeconds(AudioController.PlaySound("csh-5").TimeLeft());
+            endPayment();
+            key.Enabled = false;
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        IsOpen = key.Enabled = false;
+        hints.SetActive(true);
+        StillKey();
+        key.Object.SetScale(KeyScale);
+    }
+
+    private void StillKey()
+    {
+        key.Object.KillTweens();
+        bttn_anim.Enabled = false;
+        bttn_anim.Object.LocalRotation = 0;
+    }
+}
