@@ -24,7 +24,7 @@ public static class CheckoutLayout
         root.Behind("adult", 4.2f + 2 * room, -0.3f, 1.1f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
         var sum = root.Till(-0.35f, 0.2f);
         ServedOrder(root.Furniture("board", 4.6f + 1.8f * room, 0.42f), reciepe);
-        var plate = root.Furniture("plate", -2.9f + 1.6f * room, CoinsY + 0.15f);
+        var plate = root.Furniture("plate", -2.9f + 2.8f * room, CoinsY + 0.15f);
         var wallet = root.Furniture("purse", 8.3f, CoinsY - 0.25f);
         wallet.Add(new WalletPositioning { _wallet = wallet, _koef = 0.01f, _positionDisplacement = 0.3f });
 

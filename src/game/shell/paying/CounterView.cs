@@ -38,8 +38,8 @@ public static class CounterView
         view.Prop("money/counters/top-" + art, 0, Edge, TopOrder);
 
         // Only a wide screen reaches these.
-        view.Prop("money/desk/flowers", -7.8f, 0.1f, TopOrder + 1);
-        view.Prop("money/desk/napkins", -9.3f, -2.4f, TopOrder + 1);
+        view.Prop("money/desk/flowers", -8, 0, TopOrder + 1);
+        view.Prop("money/desk/napkins", -7.9f, -2.4f, TopOrder + 1);
     }
 
     /// <summary>Somebody who stands behind the counter, seen from the waist up.</summary>

@@ -12,13 +12,13 @@ public static class MoneyLayout
     /// <summary>The height of the middle of a till's display.</summary>
     public const float DisplayY = 2.68f;
 
-    private const float DigitSize = 1.5f;
+    private const float DigitSize = 1.4f;
 
     public static SumDisplay Till(this SceneObject view, float x, float y)
     {
         var till = view.Furniture("till", x, y);
         till.Furniture("till-fields", 0, 0);
-        var sign = till.Writing("<", 0, DisplayY + 0.05f, 1.8f, Palette.Coral);
+        var sign = till.Writing("<", 0, DisplayY + 0.05f, 1.65f, Palette.Coral);
         (sign.Outline, sign.OutlineWidth) = (Palette.Coral, 0.03f);
         return new SumDisplay(
             till.Writing("0", -1.7f, DisplayY, DigitSize, Palette.Blue),
