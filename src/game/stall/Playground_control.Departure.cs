@@ -3,7 +3,8 @@ using Shell;
 // The cutscene in which Papa and Fenko leave for the market.
 public sealed partial class Playground_control
 {
-    private const float FamilyScale = 0.6f;
+    public const float FamilyScale = 0.6f;
+
     private const float PickupAwayX = 24;
     private const float RoadViewX = 9;
     private const float Vanished = 0.001f;

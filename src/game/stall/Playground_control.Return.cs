@@ -4,7 +4,9 @@ using static Enums.type_prod;
 // The cutscene in which the pickup comes back from the market, and the presentation of the new products.
 public sealed partial class Playground_control
 {
-    private const float PickupParkedX = 11.5f;
+    public const float PickupParkedX = 11.5f;
+
+    private const int WheelTrack = 1;
 
     private static readonly Dictionary<string, string> Show_prod_name = new()
     {
@@ -97,6 +99,7 @@ public sealed partial class Playground_control
     {
         AudioController.PlaySound("car_start");
         animation_picap_kat_scene.Play("CarMove", loop: true);
+        animation_picap_kat_scene.Play("Reverse", loop: true, WheelTrack);
         smoke.SetActive(true);
         yield return picap_kat_scene.MoveX(14, 4).Linear();
         animation_mama_kat_scene.Play("Cough", loop: true);
@@ -111,6 +114,7 @@ public sealed partial class Playground_control
         fenko_cat_scene.SetActive(true);
         animation_mama_kat_scene.Queue("Idle", loop: true);
         animation_fenko_kat_scene.Play("REVERCEALL");
+        animation_picap_kat_scene.ClearTrack(WheelTrack);
         animation_picap_kat_scene.Play("ReversAll");
         SeatPapaInCab(false);
         animation_papa_kat_scene.Play("GetOutCarDad");
@@ -180,6 +184,7 @@ public sealed partial class Playground_control
         papa_kat_scene.Point = kat_scene_pos[PapaStops].Point;
         smoke.SetActive(false);
         picap_kat_scene.X = PickupParkedX;
+        animation_picap_kat_scene.ClearTrack(WheelTrack);
         animation_picap_kat_scene.Play("CarIdle", loop: true);
         SeatPapaInCab(false);
         mama_kat_scene.Point = kat_scene_pos[MamaAtWork].Point;
