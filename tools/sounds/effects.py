@@ -123,6 +123,14 @@ def street():
     return mix((0, air), *birds)
 
 
+def surf():
+    """Two small waves that run up the sand and draw back."""
+    seconds = 12
+    swell = (0.5 - 0.5 * np.cos(2 * np.pi * clock(seconds) * 2 / seconds)) ** 2
+    hiss = np.roll(swell, int(0.7 * RATE)) ** 2
+    return (0.25 + 0.6 * swell) * noise(seconds, 120, 900) + 0.25 * hiss * noise(seconds, 1200, 5000, 1)
+
+
 def synthesised(recipe, *arguments):
     return lambda: Sound(recipe(*arguments), RATE)
 

@@ -9,17 +9,19 @@ import clarity
 import music
 import voices
 from audio import SOURCES, save
-from effects import EFFECTS
+from effects import EFFECTS, surf, synthesised
 
 CLIPS = SOURCES.parent.parent / "content" / "sounds"
 VOICE = {"lufs": -18, "quality": 2}
 EFFECT = {"lufs": -20, "quality": 4}
 MUSIC = {"lufs": -23, "quality": 3}
+AMBIENCE = {"lufs": -32, "quality": 1}
 
 
 def recipes():
     """Each clip's path without its extension, what makes its sound, and how it is saved."""
     yield "NonLanguage/Loopsong", partial(music.loop, "theme"), MUSIC
+    yield "NonLanguage/surf", synthesised(surf), AMBIENCE
     for name, recipe in EFFECTS.items():
         yield f"NonLanguage/{name}", recipe, EFFECT
     for line in voices.script():

@@ -18,6 +18,7 @@ public static class PomboGame
         [
             ("Welcome", WelcomeLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
+            (nameof(Scenes.Sample), StallLayout.Build),
             ("InitScene", _ => { }),
         ],
         Templates =

@@ -76,10 +76,14 @@ public sealed class Clients_control : Component
         var (names, skins) = rand_skeleton == Adult ? (Parents_name, Parent_skins_name) : (Kids_name, Kids_skins_name);
         var rand_name = Chance.Below(skins.Length);
         name_pers = names[rand_name];
-        foreach (var pair in new[] { animationController, _doubles_Ma, _doubles_Zu })
+        Skeleton[][] pairs = [animationController, _doubles_Ma, _doubles_Zu];
+        foreach (var (i, customer) in pairs.SelectMany(pair => pair.Index()))
         {
-            pair[rand_skeleton].Skin = skins[rand_name];
-            Array.ForEach(pair, customer => customer.Object.SetActive(customer == pair[rand_skeleton]));
+            customer.Object.SetActive(i == rand_skeleton);
+            if (i == rand_skeleton)
+            {
+                customer.Skin = skins[rand_name];
+            }
         }
 
         double_zakaz = false;

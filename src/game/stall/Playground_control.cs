@@ -85,6 +85,7 @@ public sealed partial class Playground_control : Component
 
     protected override void OnFirstFrame()
     {
+        AudioController.PlayMusic("Loopsong");
         cachingScripts();
         startCheckRateModule();
         initStartValues();

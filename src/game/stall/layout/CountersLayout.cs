@@ -5,7 +5,7 @@ using Shell;
 internal static class CountersLayout
 {
     /// <summary>Where Mama stands behind her counter.</summary>
-    public static readonly Vector2 MamaAtWork = new(MamaX - 0.62f, -1.95f);
+    public static readonly Vector2 MamaAtWork = new(MamaX - 0.62f, -1.72f);
 
     /// <summary>Where a customer stands at each counter.</summary>
     public static readonly Vector2[] Queue = [new(ZuniX + 2.05f, Lane), new(MamaX + 2.05f, Lane)];
@@ -23,7 +23,7 @@ internal static class CountersLayout
         Sign(zunis, type_prod.ice_cream_fruit, 0, 5.12f, 0.62f);
         Sign(zunis, type_prod.Popcorn_sweet, -0.22f, 0.52f, 0.42f);
         Sign(zunis, type_prod.Lymonad, 0.24f, 0.52f, 0.42f);
-        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.62f, -1.72f).Scaled(0.66f)
+        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.62f, -1.68f).Scaled(0.62f)
             .Skeleton("zuni", "Idle", BeachOrder.Cooks);
 
         var mamas = Counter(beach, "mama", MamaX);

@@ -21,14 +21,14 @@ internal static class ShoreLayout
         sky.Prop("beach/shore/sun", 3.5f, 3.1f, BeachOrder.Sky + 1).Play(Motions.Pulse(0.05f, 5));
         foreach (var (x, y, size) in new[]
         {
-            (-7f, 3.2f, 0.9f), (-1.4f, 3.35f, 0.7f), (5.8f, 2.5f, 1f), (10f, 3.3f, 0.75f), (14f, 2.4f, 0.9f), (19f, 3f, 1f),
+            (-7f, 3.2f, 0.9f), (-1.4f, 3.45f, 0.7f), (5.8f, 2.5f, 1f), (10f, 3.3f, 0.75f), (14f, 2.4f, 0.9f), (19f, 3f, 1f),
         })
         {
             var holder = sky.Child("Cloud", x).Add(new Clouds_move { speed = 0.1f * size, start_pos = 21, reload_pos = -11 });
             holder.Object.Prop("beach/shore/cloud", 0, y, BeachOrder.Sky + 2).Scaled(size);
         }
 
-        foreach (var (x, y) in new[] { (-6.1f, 2.3f), (8.4f, 2.9f) })
+        foreach (var (x, y) in new[] { (-1.7f, 2.7f), (11.8f, 2.8f) })
         {
             sky.Child("Gulls", x, y).Prop("beach/shore/gulls", order: BeachOrder.Sky + 3).Play(Motions.Bob(0.4f, 0.1f, 9));
         }

@@ -21,7 +21,7 @@ public static class StallLayout
             time_move_to_target_cam = 0.7f,
             Fade_fon_cam = root.Child("Cover").Add(new Cover { Order = CoverOrder, Tint = Color.Black.WithAlpha(0) }),
             fade_time = 0.35f,
-            aud_cntrl = root.Child("Surf").Add(new SoundSource()),
+            aud_cntrl = Surf(root.Child("Surf")),
             _wellDonePopup = WellDoneOverlay.Add(root, PauseOverlay.Add(root)),
         });
 
@@ -35,6 +35,9 @@ public static class StallLayout
 
         root.Add<AspectObject_check>();
     }
+
+    private static SoundSource Surf(SceneObject surf) =>
+        surf.Add(new Ambience { Clip = "surf" }).Object.Add(new SoundSource { Loop = true });
 
     private static void SkipButtons(SceneObject root)
     {
