@@ -34,6 +34,7 @@ public static class StallLayout
         SkipButtons(root);
 
         root.Add<AspectObject_check>();
+        DesksLayout.Add(root, stall);
     }
 
     private static SoundSource Surf(SceneObject surf) =>
