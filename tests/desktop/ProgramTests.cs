@@ -5,10 +5,10 @@ namespace Tests.Desktop;
 public sealed class ProgramTests : IDisposable
 {
     /// <summary>
-    /// In the first scene at 640x360, from the upper left corner: something that answers a click, and a spot that
-    /// keeps its colour until it does.
+    /// In the first scene at 640x360, from the upper left corner: the settings button, and a spot that has this
+    /// colour only while their panel is open.
     /// </summary>
-    private static readonly (Point Target, Point Spot) FirstScene = (new(160, 180), new(104, 190));
+    private static readonly (Point Target, Point Spot, int Color) FirstScene = (new(602, 38), new(320, 210), 0xFFF8EC);
 
     private readonly ScratchFolder folder = new();
 
@@ -34,13 +34,13 @@ public sealed class ProgramTests : IDisposable
         game.WaitUntil(() => display.ColorAt(new Point(638, 558)) != 0, "the picture to grow");
         Assert.Equal((0, 0), (display.ColorAt(new Point(320, 198)), display.ColorAt(new Point(320, 561))));
 
-        var before = display.ColorAt(FirstScene.Spot + bar);
+        Assert.NotEqual(FirstScene.Color, display.ColorAt(FirstScene.Spot + bar));
         game.WaitUntil(
             () =>
             {
-                // Again if need be: a busy machine may look away for as long as the answer lasts.
+                // Again if need be: a click is lost while the menu is still fading in.
                 display.Click(FirstScene.Target + bar);
-                return SpinWait.SpinUntil(() => display.ColorAt(FirstScene.Spot + bar) != before, 5000);
+                return SpinWait.SpinUntil(() => display.ColorAt(FirstScene.Spot + bar) == FirstScene.Color, 3000);
             },
             "the picture to change");
         game.WaitUntil(() => File.ReadAllBytes(sound).Count(sample => sample != 0) > 1000, "a sound");

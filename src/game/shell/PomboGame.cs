@@ -16,10 +16,11 @@ public static class PomboGame
         Prepare = VeltSettings.Init,
         Scenes =
         [
-            ("Welcome", WelcomeLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
             (nameof(Scenes.Sample), StallLayout.Build),
             ("InitScene", _ => { }),
+            ("MainMenu", MenuLayout.Build),
+            ("Kitchen", KitchenLayout.Build),
         ],
         Templates =
         [
