@@ -5,10 +5,12 @@ public static class Travel
 {
     /// <summary>Walks to a point in a given time, with the steps timed so that the feet do not slide.</summary>
     /// <param name="pace">One of the values of <see cref="Pace"/>.</param>
-    public static Tween Walk(this Skeleton walker, string animation, Vector2 to, float seconds, float pace)
+    public static Tween Walk(
+        this Skeleton walker, string animation, Vector2 to, float seconds, float pace, int track = 0)
     {
         var natural = pace * walker.Scale * Math.Abs(walker.Object.WorldScale.Y);
-        walker.Play(animation, loop: true)?.TimeScale = Vector2.Distance(walker.Object.Point, to) / seconds / natural;
+        walker.Play(animation, loop: true, track)?.TimeScale =
+            Vector2.Distance(walker.Object.Point, to) / seconds / natural;
         return walker.Object.MoveTo(to, seconds).Linear();
     }
 

@@ -1,0 +1,11 @@
+namespace MainScene;
+
+/// <summary>A short cut to the kitchen, which waits off the screen until it is shown.</summary>
+public sealed class ToKitchenButton : Component
+{
+    public required SceneObject _posToMove;
+
+    public void Show() => Object.MoveTo(_posToMove.Point, 1);
+
+    public void GoToKitchen() => Acting.LeaveFor(Scenes.Kitchen);
+}
