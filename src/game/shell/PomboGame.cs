@@ -21,6 +21,7 @@ public static class PomboGame
             ("InitScene", _ => { }),
             ("MainMenu", MenuLayout.Build),
             ("Kitchen", KitchenLayout.Build),
+            (nameof(Scenes.MainRemake), SquareLayout.Build),
         ],
         Templates =
         [

@@ -67,7 +67,8 @@ public sealed class ComeBack : Cutscene
 
     private IEnumerator TruckArrives()
     {
-        _car.Loop("CarMove").Object.MoveTo(_pointsCar[1].Point, Arrival).WhenDone(() => _car.Loop("CarIdle"));
+        _car.Loop("CarMove").Object.MoveTo(_pointsCar[1].Point, Arrival).Eased(Ease.InOutSine)
+            .WhenDone(() => _car.Loop("CarIdle"));
         _camera.Object.MoveTo(_pointCamera.Point, CameraMove).Eased(Ease.InOutSine);
         _mother.Pose(-1);
         yield return _mother.WalkTo(_pointsMother[0], CameraMove);

@@ -18,7 +18,7 @@ public static partial class SquareLayout
             .Scaled(LawnScale).Inactive();
         SceneObject[] mamasWay =
         [
-            set.Child("Back door", Wings, cast.Mama.Object.Y), behindStall, set.Child("Beside Papa", -4.02f, LawnY - 0.1f),
+            set.Child("Back door", Wings, cast.Mama.Object.Y), behindStall, set.Child("Beside Papa", -3.96f, LawnY - 0.1f),
         ];
 
         var toShop = set.Add(new ToShop

@@ -12,7 +12,7 @@ public static partial class SquareLayout
     private const float LawnY = -2, CounterY = -1.62f;
     private const int Cooks = 8, Counter = SquareScenery.StallFront + 2, Customer = 30, Floating = 50;
 
-    private static readonly Vector2 ChairPlace = new(-5.85f, LawnY);
+    private static readonly Vector2 ChairPlace = new(-5.7f, LawnY);
 
     public static void Build(SceneObject root)
     {
@@ -25,7 +25,7 @@ public static partial class SquareLayout
         var cloud = root.SpeechCloud(4, 2.15f, new Vector2(0.2f, -2.3f), Floating);
         var customer = root.Child("Customer").Add(new ClientController
         {
-            _orderPoint = root.Child("At the counter", 5.45f, -4.2f),
+            _orderPoint = root.Child("At the counter", 5.25f, -4.2f),
 
             // Just outside the widest screen.
             _outPoint = root.Child("Way out", cast.Customer.Object.X, cast.Customer.Object.Y),
@@ -50,7 +50,7 @@ public static partial class SquareLayout
         {
             _camera = cast.Camera.Object,
             _startPosition = root.Child("Opening view", -5.2f, 1.3f),
-            _endPosition = root.Child("Stall view"),
+            _endPosition = root.Child("Stall view", cast.Camera.Object.X),
             _movementTime = 5,
             _pauseCanvas = PauseOverlay.Add(root),
             _controller = controller,
@@ -78,12 +78,12 @@ public static partial class SquareLayout
     private static Cast AddCast(SceneObject root)
     {
         var cast = new Cast(
-            Camera: root.Child("Camera").Add(new Camera { Size = 5.25f, Background = Palette.Sky }),
+            Camera: root.Child("Camera", -0.25f).Add(new Camera { Size = 5.25f, Background = Palette.Sky }),
             Zuni: root.Actor("zuni", "Idle", 2.62f, -2.15f, 0.95f, Cooks + 1),
             Mama: root.Actor("mama", "Idle", 0.68f, -2.3f, 0.9f, Cooks),
             Papa: root.Actor("papa", "Daddy_Rocking_Chair", ChairPlace.X, LawnY, LawnScale / Cutscene.FatherSize, 10),
             Fenko: root.Actor("fenko", "Idle", -8.5f, -2.4f, LawnScale, 13),
-            Customer: root.Actor("adult", "Idle", 13.2f, -4.2f, 1.05f, Customer),
+            Customer: root.Actor("adult", "Idle", 13, -4.2f, 1.05f, Customer),
             Dish: root.Dish(1.25f, CounterY, Counter));
         cast.Papa.Pose(Cutscene.FatherSize);
         cast.Customer.Mirrored = true;
@@ -95,7 +95,7 @@ public static partial class SquareLayout
     {
         const string Bag = "props/bag/paper-bag";
         const float BagSize = 1.35f;
-        var hand = root.Child("Customer's hand", 4.62f, -3.2f);
+        var hand = root.Child("Customer's hand", 4.42f, -3.2f);
         var carried = root.Prop(Bag, order: Customer + 1).Scaled(BagSize).Inactive();
         carried.Add(new OnBone { Skeleton = cast.Customer, Bone = "hand", Offset = new Vector2(8, 14) });
         return root.Child("Takeaway").Add(new Takeaway

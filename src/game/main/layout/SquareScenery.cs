@@ -23,7 +23,7 @@ public static class SquareScenery
         square.Prop("square/town/flower-bed", -8.2f, -5.3f, Foreground);
         square.Prop("square/town/flower-bed", -13.4f, -5.5f, Foreground).Scaled(-1.1f, 1.1f);
         square.Prop("square/town/flower-bed", 9.6f, -5.55f, Foreground).Scaled(-1, 1);
-        square.Child("Cat", -3.2f, -4.45f).Skeleton("cat", "Idle", Foreground).Scale = 0.52f;
+        square.Child("Cat", -2.2f, -4.9f).Skeleton("cat", "Idle", Foreground).Scale = 0.52f;
     }
 
     private static void AddDistance(SceneObject square)
@@ -44,7 +44,8 @@ public static class SquareScenery
         }
 
         square.Prop("square/land/headland", 5.1f, 1.96f, Sea + 1).Scaled(0.8f);
-        square.Child("Boat", -6.6f, 1.45f).Prop("square/land/boat", order: Sea + 1).Play(Motions.Sway(4, 3.4f));
+        square.Child("Boat", -5, 1.05f).Scaled(0.65f)
+            .Prop("square/land/boat", order: Sea + 1).Play(Motions.Sway(4, 3.4f));
         square.Child("Gull", -4.2f, 2.75f).Prop("square/land/gull", order: Sea).Play(Motions.Bob(0.4f, 0.1f, 6));
         square.Child("Gull", 5.6f, 4.3f).Prop("square/land/gull", order: Sea).Play(Motions.Bob(0.3f, 0.15f, 7));
     }
