@@ -16,11 +16,12 @@ public static class PomboGame
         Prepare = VeltSettings.Init,
         Scenes =
         [
+            // A run begins in the first scene.
+            ("InitScene", _ => { }),
+            (nameof(Scenes.MainMenu), MenuLayout.Build),
+            (nameof(Scenes.Kitchen), KitchenLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
             (nameof(Scenes.Sample), StallLayout.Build),
-            ("InitScene", _ => { }),
-            ("MainMenu", MenuLayout.Build),
-            ("Kitchen", KitchenLayout.Build),
             (nameof(Scenes.MainRemake), SquareLayout.Build),
         ],
         Templates =

@@ -7,7 +7,7 @@ using static Enums.type_prod;
 public static class Ingredients
 {
     /// <summary>The side of an icon on the kitchen's panel, in canvas units.</summary>
-    public const float IconSize = 104;
+    public const float IconSize = 96;
 
     /// <summary>Those of one kind follow each other.</summary>
     public static readonly Product[] All =

@@ -37,7 +37,7 @@ public static class KitchenLayout
         var cloud = AddHatch(root.Child("Hatch", HatchX, CounterY));
         var table = root.Child("Table");
         var oven = AddOven(table);
-        var zuni = table.Child("Zuni", 0, -3.15f).Scaled(2.05f).Skeleton("zuni", order: CastOrder);
+        var zuni = table.Child("Zuni", 0, -3.55f).Scaled(2.1f).Skeleton("zuni", order: CastOrder);
         zuni.Object.Add(new KitchenCharacterAnimator { _animation = zuni });
 
         var ui = root.Canvas("Hud");
@@ -64,7 +64,7 @@ public static class KitchenLayout
             room.Prop(Art + "counter", tile * TileWidth, CounterY, CounterOrder);
         }
 
-        room.Prop(Art + "porthole", 0, 0.55f, WallOrder + 1);
+        room.Prop(Art + "porthole", 0, 0.5f, WallOrder + 1);
         room.Prop(Art + "utensils", -8, 5.3f, WallOrder + 1);
         room.Prop(Art + "clock", 6.7f, 4.7f, WallOrder + 1);
         foreach (var x in new[] { -12.2f, 12.2f })

@@ -39,8 +39,8 @@ public static class OrderLayouts
         // No recipe has both a vegetable and cheese, so the two share a place.
         (ProductType Type, float X, float Scale)[] row =
         [
-            (Bun, -1.72f, 0.85f), (Meat, -0.52f, 0.85f), (Vegetables, 0.72f, 0.85f), (Addons, 0.72f, 0.85f),
-            (Sause, 1.8f, 0.9f), (Popcorn, -1.4f, 1.15f), (Icecream, 0.05f, 1.15f), (Drink, 1.45f, 1.15f),
+            (Bun, -1.6f, 0.82f), (Meat, -0.45f, 0.82f), (Vegetables, 0.72f, 0.82f), (Addons, 0.72f, 0.82f),
+            (Sause, 1.75f, 0.85f), (Popcorn, -1.4f, 1.05f), (Icecream, 0.05f, 1.05f), (Drink, 1.45f, 1.05f),
         ];
         foreach (var place in row)
         {
