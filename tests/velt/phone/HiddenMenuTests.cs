@@ -1,3 +1,4 @@
+using Shell;
 using StandIns;
 using Tests.Core;
 using Velt;
@@ -29,6 +30,20 @@ public class HiddenMenuTests
         run.Work("Close");
         Assert.Equal(["MainMenu"], Stage.Loaded.Select(scene => scene.Name));
         Assert.Empty(Texts());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void TheRealMainMenuLeadsInAndHasScheduledItsReminder() => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition, Android with { Scene = "MainMenu" });
+        run.Wait(4);
+        run.OpenMenu();
+        Assert.Contains(Texts(), text => text.Contains("The stall is open!"));
+
+        run.Work("Close");
+        run.Wait(1);
+        Assert.NotNull(Showing("HiddenCorner"));
         Assert.Empty(run.Errors);
     });
 
