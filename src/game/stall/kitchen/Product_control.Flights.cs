@@ -1,0 +1,173 @@
+using Shell;
+
+// The travels of a copy: to the tray, and from there back to the counter, into the tray menu or to the cat.
+public sealed partial class Product_control
+{
+    private const int FlyingOrder = 11;
+    private const int MenuOrder = 12;
+    private const float ArcHeight = 1;
+    private const float KickHeight = 3;
+    private const float KickShare = 0.3f;
+    private const float PouringAngle = 131.83f;
+    private const float SqueezeTime = 0.45f;
+    private const float SauceDelay = 0.5f;
+
+    private Vector2 standart_pos;
+    private Vector2 state_podnos_pos;
+
+    private int podnos_order => Object.Tag switch
+    {
+        GoodTag.Additive => 8,
+        GoodTag.Sausage => 9,
+        GoodTag.Sauce => 10,
+        _ => 7,
+    };
+
+    private void move_amplitude(Vector2 pos, Product_control original)
+    {
+        var isSauce = Object.Tag == GoodTag.Sauce;
+        standart_pos = Object.Point;
+        Stall.podnos_check(Object, price_product, move_to_pidnos_time + (isSauce ? SauceDelay : 0));
+        Stall.value_obj_is_move++;
+        sort_order_change(FlyingOrder);
+        var flight = Fly(pos, Object.Y + ArcHeight, move_to_pidnos_time);
+        if (isSauce)
+        {
+            original.Object.SetActive(false);
+            Object.RotateTo(PouringAngle, move_to_pidnos_time);
+            flight.WhenDone(() => sousy_anim(original.Object));
+        }
+        else
+        {
+            flight.WhenDone(Land);
+        }
+    }
+
+    private void Land()
+    {
+        Stall.value_obj_is_move--;
+        ShowInDish(true);
+        RestOnTray();
+        Stall.move_back_zakaz_obj += move_back;
+        Stall.move_cat_zakaz_obj += move_to_cat;
+        Stall.move_kick_menu_obj += kick_menu_move_ampl;
+        Stall.move_back_kick_menu_obj += move_to_state_pos;
+    }
+
+    private void RestOnTray()
+    {
+        sort_order_change(podnos_order);
+        Rest();
+    }
+
+    private void LeaveTray()
+    {
+        Stall.move_back_zakaz_obj -= move_back;
+        Stall.move_cat_zakaz_obj -= move_to_cat;
+        Stall.move_kick_menu_obj -= kick_menu_move_ampl;
+        Stall.move_back_kick_menu_obj -= move_to_state_pos;
+        ShowInDish(false);
+    }
+
+    private void ShowInDish(bool inDish)
+    {
+        if (podnos_state is not null)
+        {
+            init_state.SetActive(!inDish);
+            podnos_state.SetActive(inDish);
+            Object.Require<Collider>().Area = podnos_area;
+        }
+    }
+
+    /// <summary>A sauce leaves its stripe and flies back. The tray goes on listing the hidden copy.</summary>
+    private void sousy_anim(SceneObject bottle)
+    {
+        var squeeze = Stall.sousy_anim;
+        Object.SetActive(false);
+        squeeze.Object.SetActive(true);
+        squeeze.Skin = Object.Name == "Ketchup" ? "red" : "yellow";
+        squeeze.Play("ketchup2");
+        Tween.After(SqueezeTime, () =>
+        {
+            Stall.StripeOf(Object).SetActive(true);
+            squeeze.Object.SetActive(false);
+            Object.SetActive(true);
+            move_sousy_back_amplitude(bottle);
+        });
+    }
+
+    private void move_sousy_back_amplitude(SceneObject bottle)
+    {
+        Object.RotateTo(0, move_to_back_time);
+        FlyTo(standart_pos, move_to_back_time).WhenDone(() =>
+        {
+            Stall.value_obj_is_move--;
+            bottle.SetActive(true);
+            Object.SetActive(false);
+        });
+    }
+
+    private void move_back(SceneObject obj)
+    {
+        if (obj == Object)
+        {
+            LeaveTray();
+            sort_order_change(FlyingOrder);
+            FlyTo(standart_pos, move_to_back_time).WhenDone(Object.Destroy);
+        }
+    }
+
+    private void kick_obj_move()
+    {
+        var time = move_to_back_time * KickShare;
+        LeaveTray();
+        IsSpent = false;
+        Stall.TakeOffTray(this, time);
+        Stall.value_obj_is_move++;
+        Fly(standart_pos, standart_pos.Y + KickHeight, time).WhenDone(() =>
+        {
+            Stall.value_obj_is_move--;
+            Object.Destroy();
+        });
+    }
+
+    private void kick_menu_move_ampl(SceneObject obj, Vector3 pos, float time)
+    {
+        if (obj == Object)
+        {
+            state_podnos_pos = Object.Point;
+            sort_order_change(MenuOrder);
+            FlyTo(pos.AsVector2(), time).WhenDone(Rest);
+        }
+    }
+
+    private void move_to_state_pos(SceneObject obj, float time)
+    {
+        if (obj == Object)
+        {
+            FlyTo(state_podnos_pos, time).WhenDone(RestOnTray);
+        }
+    }
+
+    private void move_to_cat(SceneObject obj)
+    {
+        if (obj == Object)
+        {
+            LeaveTray();
+            sort_order_change(podnos_order + 5);
+            Object.ScaleTo(0.01f, 0.5f).Delayed(move_to_back_time / 2).Eased(Ease.InQuart);
+            FlyTo(Stall.cat_pos.Point, move_to_back_time).WhenDone(Object.Destroy);
+        }
+    }
+
+    private Tween FlyTo(Vector2 target, float time) => Fly(target, target.Y + ArcHeight, time);
+
+    /// <summary>In the air it answers no tap, and lets them through to the goods that it passes.</summary>
+    private Tween Fly(Vector2 target, float apex, float time)
+    {
+        Object.Require<Collider>().Enabled = false;
+        return Object.FlyInArc(target, apex, time);
+    }
+
+    private void Rest() => Object.Require<Collider>().Enabled = true;
+}
