@@ -45,7 +45,7 @@ public static class KitchensLayout
         menu.Shade();
         var card = menu.Card(ShellWords.BoothWidth, 520);
         card.Awning();
-        card.Icon("kiosk/questions/" + picture, Anchor.Center, 0, 50);
+        card.Icon("kiosk/questions/" + picture, Anchor.Center, 0, 50).Name = "Question";
         card.IconButton("back", Anchor.Bottom, -130, 120, no, buttonSize);
         card.IconButton(icon, Anchor.Bottom, 130, 120, yes, buttonSize);
         return menu.Inactive();

@@ -23,7 +23,7 @@ internal static class MamaKitchenLayout
     public static void Add(Kiosk kiosk, Clients_control customers, fenko_control brother)
     {
         var (kitchen, stall) = (kiosk.Object, kiosk.Stall);
-        kiosk.Build(Counter, "teal", SubScene.KitchenMama);
+        kiosk.Build(Counter, "teal", SubScene.Kitchen_HotDog);
         kitchen.Add<MinorSceneStarter>();
         (stall.plKitchenMama, stall.showPosMama) = kiosk.AddPanel(Counter);
         (stall.Kitchen_Mama_zakaz, stall.apply_mama) =

@@ -19,7 +19,7 @@ internal static class ZuniKitchenLayout
     public static void Add(Kiosk kiosk, Clients_control customers, fenko_control brother)
     {
         var (kitchen, stall) = (kiosk.Object, kiosk.Stall);
-        kiosk.Build(Counter, "coral", SubScene.KitchenZuni);
+        kiosk.Build(Counter, "coral", SubScene.Kitchen_Purchase);
         (stall.plKitchenZuni, stall.showPosZuni) = kiosk.AddPanel(Counter);
         (stall.Kitchen_Zuni_zakaz, stall.apply_zuni) = kiosk.AddOrderList((-1.55f, -1.05f), (0, 0.5f), (1.55f, 2.05f));
         kiosk.AddOrderCloud(-0.4f, stall.menu_zuni, stall.Kitchen_Zuni_zakaz,
