@@ -1,0 +1,224 @@
+using static Playground_control;
+
+namespace Tests.Stall;
+
+public class KitchenTests
+{
+    [Theory]
+    [InlineData(ZuniCounter, 1024, 768)]
+    [InlineData(MamaCounter, 1024, 768)]
+    [InlineData(ZuniCounter, 1280, 800)]
+    [InlineData(MamaCounter, 1280, 800)]
+    [InlineData(MamaCounter, 1600, 720)]
+    public void EveryGoodIsInReachAndTheOrderedOnesFinishTheOrder(int counter, int width, int height) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter, options: new RunOptions { Width = width, Height = height });
+        var goods = kitchen.Kitchen.AllInTree<Product_control>().ToList();
+        Assert.Equal(12, goods.Count(good => kitchen.Bot.CanTap(good.Object)));
+        Assert.InRange(goods.Sum(good => good.price_product), 1, 89);
+        var order = kitchen.Order;
+
+        kitchen.Send([.. order.Skip(1).Reverse()]);
+        Assert.False(kitchen.Stall.true_zakaz_check);
+        Assert.Equal(counter == ZuniCounter ? "-xx" : "-xxx", kitchen.Marks);
+        kitchen.Send(order[0]);
+
+        Assert.True(kitchen.Stall.true_zakaz_check);
+        Assert.Equal(kitchen.PriceOf(order), kitchen.Stall.price_zakaz);
+        kitchen.Bot.PlayUntil(() => kitchen.Stall.Station == Station.Beach);
+        kitchen.Run.Wait(1);
+        Assert.Empty(kitchen.Copies);
+    });
+
+    [Fact]
+    public void AHotDogHasABunSomeButNotAllAdditivesASausageAndKetchup() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        HashSet<int> additiveCounts = [];
+        for (var i = 0; i < 60; i++)
+        {
+            kitchen.Stall.active_zakaz.Clear();
+            kitchen.Stall.rand_zakaz();
+            var tags = string.Join(' ', kitchen.Stall.active_zakaz.Select(icon => icon.Tag));
+            Assert.Matches("^Bulky (Dobavky )+Sosisky Sousy$", tags);
+            Assert.Distinct(kitchen.Order);
+            Assert.Equal(["qv-54", "qv-65", "qv-78"], kitchen.Stall.audio_zakaz_gener().Where((_, n) => n < 2 || n > kitchen.Order.Length));
+            additiveCounts.Add(kitchen.Order.Length - 3);
+        }
+
+        Assert.Equal([1, 2, 3], additiveCounts.Order());
+    });
+
+    [Fact]
+    public void ASecondDrinkReplacesTheFirstAndAKickTakesItsMarkAndPriceAway() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter);
+        var (right, wrong) = (kitchen.Order[2], kitchen.Unordered(GoodTag.Drink));
+
+        kitchen.Send(right, wrong);
+        Assert.Equal(("---", kitchen.PriceOf(wrong)), (kitchen.Marks, kitchen.Stall.price_zakaz));
+        Assert.Equal(wrong, Assert.Single(kitchen.Copies).Object.Name);
+
+        kitchen.Send(right);
+        Assert.Equal("--x", kitchen.Marks);
+        kitchen.Tap(kitchen.Stall.finished_zakaz[0]);
+        Assert.Equal(("---", 0), (kitchen.Marks, kitchen.Stall.price_zakaz));
+        Assert.Empty(kitchen.Copies);
+    });
+
+    [Theory]
+    [InlineData(GoodTag.Bun)]
+    [InlineData(GoodTag.Sausage)]
+    public void AKickMakesRoomForTheRightGood(string tag) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        var wrong = kitchen.Unordered(tag);
+        kitchen.Send(wrong, kitchen.Stall.active_zakaz.Single(icon => icon.Tag == tag).Name);
+        Assert.Equal([wrong], kitchen.OnTray);
+
+        kitchen.Tap(kitchen.Stall.finished_zakaz[0]);
+        kitchen.Send(kitchen.Order);
+
+        Assert.Equal(("xxxx", true), (kitchen.Marks, kitchen.Stall.true_zakaz_check));
+    });
+
+    [Fact]
+    public void ATrayMadeRightByAKickIsRight() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        var order = kitchen.Order;
+        kitchen.Send([.. order[..^2], kitchen.Unordered(GoodTag.Additive), order[^1]]);
+        var spoiler = kitchen.Stall.finished_zakaz[^2];
+        kitchen.Send(order[^2]);
+        Assert.Equal("x-xx", kitchen.Marks);
+
+        // It peeps out from under the sausage.
+        kitchen.Tap(spoiler);
+
+        Assert.Equal(("xxxx", true), (kitchen.Marks, kitchen.Stall.true_zakaz_check));
+        Assert.Equal(kitchen.PriceOf(order), kitchen.Stall.price_zakaz);
+    });
+
+    [Fact]
+    public void MamasTrayAsksBeforeItIsFirstClearedAndThenFeedsTheCat() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        var (stall, unfinished) = (kitchen.Stall, kitchen.Order[1..]);
+        kitchen.Send(unfinished);
+        kitchen.Tap(kitchen.Tray);
+        Assert.Equal(unfinished, kitchen.OnTray);
+        kitchen.Tap(stall.Reset_podnos_menu.Find("clear")!);
+        AssertEmpty();
+
+        kitchen.Send(unfinished);
+        Assert.Equal(unfinished, kitchen.OnTray);
+        kitchen.Tap(kitchen.Tray);
+        Assert.Equal("Eating", kitchen.Kitchen.GetInTree<CatControl>()!.animationController.Current()!.Name);
+        AssertEmpty();
+
+        kitchen.Send(kitchen.Order);
+        Assert.True(stall.true_zakaz_check);
+
+        void AssertEmpty()
+        {
+            Assert.Empty(kitchen.Copies);
+            Assert.Equal(("----", 0, false), (kitchen.Marks, stall.price_zakaz, stall.sousy_briz[0].IsActive));
+        }
+    });
+
+    [Fact]
+    public void TheTrayMenuLiftsTheGoodsAndATapBesideItPutsThemBack() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter);
+        kitchen.Send(kitchen.Order[0]);
+        var (item, place) = (kitchen.Stall.finished_zakaz[0], kitchen.Stall.finished_zakaz[0].Point);
+
+        kitchen.Tap(kitchen.Tray);
+        kitchen.Tap(item);
+        Assert.True(kitchen.Stall.kick_menu_is_active);
+        Assert.True(item.Y > place.Y + 1);
+
+        kitchen.Send(kitchen.Order[1]);
+        Assert.False(kitchen.Stall.kick_menu.IsActive);
+        Assert.Equal([item], kitchen.Stall.finished_zakaz);
+        Assert.Equal(0, Vector2.Distance(place, item.Point), 0.01);
+    });
+
+    [Theory]
+    [InlineData(ZuniCounter)]
+    [InlineData(MamaCounter)]
+    public void AnUnfinishedTrayIsServedOnlyWhenConfirmedAndTheNextOrderStartsAfresh(int counter) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter);
+        var menu = kitchen.Stall.Apply_podnos_menu;
+        kitchen.Tap(kitchen.Apply);
+        Assert.False(menu.IsActive);
+
+        kitchen.Send(kitchen.Order[1]);
+        kitchen.Tap(kitchen.Apply);
+        kitchen.Tap(menu.Find("back")!);
+        kitchen.Send(kitchen.Order[2..]);
+        kitchen.Tap(kitchen.Apply);
+        kitchen.Tap(menu.Find("send")!);
+        kitchen.Run.WaitUntil(() => kitchen.Stall.Station == Station.Beach);
+        Assert.False(kitchen.Stall.true_zakaz_check);
+
+        kitchen.WaitForKitchen();
+        Assert.DoesNotContain('x', kitchen.Marks);
+        kitchen.Send(kitchen.Order);
+        Assert.True(kitchen.Stall.true_zakaz_check);
+    });
+
+    [Fact]
+    public void OnTheVeryFirstPlayTheApplyButtonPraisesAnyTray() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter, firstPlay: true);
+        kitchen.Tap(kitchen.Apply);
+
+        Assert.True(kitchen.Stall._wellDonePopup.IsRunning);
+        Assert.Equal(1, Preferences.GetInt("isFirstActive", 0));
+    });
+
+    [Theory]
+    [InlineData(ZuniCounter, 2, false, true)]
+    [InlineData(ZuniCounter, 2, true, true)]
+    [InlineData(MamaCounter, 2, false, true)]
+    [InlineData(MamaCounter, 2, true, false)]
+    [InlineData(MamaCounter, 1, false, false)]
+    public void AfterTwoSalesTheBrotherSpoilsTheTrayUnlessHeIsCaughtAtMamas(
+        int counter, int sales, bool tapHim, bool spoils) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter, sales: sales);
+        var brother = fenko_control.Instance!;
+        kitchen.Run.Wait(brother.time_vait_rand + AudioController.LengthOf("qv-79") + 0.2);
+        Assert.Equal(sales > 1, brother.IsInKitchen);
+        if (tapHim)
+        {
+            kitchen.Bot.Tap(brother.Object);
+        }
+
+        kitchen.Run.Wait(8);
+
+        Assert.Equal(spoils ? 1 : 0, kitchen.OnTray.Length);
+        Assert.Empty(kitchen.OnTray.Intersect(kitchen.Order));
+    });
+
+    [Theory]
+    [InlineData(ZuniCounter, 1)]
+    [InlineData(MamaCounter, 2)]
+    [InlineData(MamaCounter, 3)]
+    public void TheOrderCanBeFinishedAfterAStormOfTaps(int counter, int seed) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter, sales: 2, options: new RunOptions { Seed = seed });
+        var dice = new Random(seed);
+        for (var i = 0; i < 600 && kitchen.Stall.kitchen_check; i++)
+        {
+            // Short of the top, where the pause button leads to the menu.
+            kitchen.Run.Tap(Display.Size * new Vector2(dice.NextSingle(), 0.75f * dice.NextSingle()));
+            kitchen.Run.Step(dice.Next(12));
+            Assert.Equal(kitchen.PriceOf(kitchen.OnTray), kitchen.Stall.price_zakaz);
+        }
+
+        kitchen.Bot.PlayUntil(() => kitchen.Stall.true_zakaz_check, minutes: 5);
+    });
+}
