@@ -1,3 +1,4 @@
+using Velt;
 using static Playground_control;
 
 namespace Tests.Stall;

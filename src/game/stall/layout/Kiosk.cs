@@ -61,8 +61,8 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
         Object.Prop("kiosk/room/parapet", 0, -0.3f, Walls);
         Object.Prop($"kiosk/room/awning-{colour}", 0, HalfHeight, Walls + 3);
         Object.Prop($"kiosk/room/counter-{colour}", 0, -1.7f, Counter);
-        Object.Prop("kiosk/things/flowers", -9.2f, -2.9f, OnCounter);
-        Object.Prop("kiosk/things/starfish", -7.7f, -3.3f, OnCounter);
+        Object.Prop("kiosk/things/flowers", -9.7f, -2.9f, OnCounter);
+        Object.Prop("kiosk/things/starfish", -8.2f, -3.3f, OnCounter);
         Object.Prop("kiosk/things/shell", 7.9f, -3.3f, OnCounter);
         Object.Prop("kiosk/things/flowers", 9.6f, -2.6f, OnCounter).Scaled(-1, 1);
     }
@@ -77,7 +77,7 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
     /// <summary>The adult and the child, who wait outside.</summary>
     public Skeleton[] AddCustomers(float x) =>
     [
-        Object.Child("Adult", x, -0.95f).Scaled(-0.76f, 0.76f).Skeleton("adult", "Idle", Customer),
+        Object.Child("Adult", x, -1.05f).Scaled(-0.82f, 0.82f).Skeleton("adult", "Idle", Customer),
         Object.Child("Child", x, -0.7f).Scaled(-0.85f, 0.85f).Skeleton("child", "Idle", Customer),
     ];
 

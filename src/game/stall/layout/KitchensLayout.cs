@@ -5,7 +5,7 @@ public static class KitchensLayout
 {
     public static void Add(SceneObject root, Playground_control stall, Clients_control customers, SceneObject brotherPlace)
     {
-        stall._endScale = 0.9f;
+        stall._endScale = 0.85f;
         stall.list_spacing = 0.98f;
         stall.apply_scale_time = 0.2f;
 

@@ -7,8 +7,8 @@ internal static class MamaKitchenLayout
 {
     private const int Counter = Playground_control.MamaCounter;
     private const int TopOfDish = 10;
-    private const float DishY = -2.5f;
-    private const float DishScale = 1.25f;
+    private const float DishY = -2.4f;
+    private const float DishScale = 1.12f;
     private const float TableHeight = 1.65f;
     private const float ShelfY = 0.06f;
     private const float PairX = 0.68f;
@@ -55,20 +55,19 @@ internal static class MamaKitchenLayout
     {
         SceneObject Table(string cloth) => kitchen.Prop("kiosk/furniture/table-" + cloth, order: Kiosk.Furniture);
 
-        // The lower tables come later, so that their tops cover the legs of the upper ones.
         var furniture = kitchen.Parent!.Child("MamaFurniture").Add(new AspectObject_check
         {
-            left_mama_stoly_up = Table("mint"),
-            right_mama_stoly_up = Table("sun"),
             left_mama_stoly_nyz = Table("mint"),
             right_mama_stoly_nyz = Table("sun"),
+            left_mama_stoly_up = Table("mint"),
+            right_mama_stoly_up = Table("sun"),
             Gril = kitchen.Prop("kiosk/furniture/grill", order: Kiosk.Furniture),
             stoly_pos_4_3 = Places(kitchen, tablesX: 5.1f, grillX: -1.35f),
             stoly_pos_16_9 = Places(kitchen, tablesX: 5.1f + Kiosk.Spread, grillX: -1.35f - Kiosk.Spread * 0.8f),
         });
         furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", 0.75f, TableHeight + 0.07f, Kiosk.Furniture);
         furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", -0.2f, TableHeight + 0.07f, Kiosk.Furniture).Scaled(0.75f);
-        furniture.Gril.Child("Mama", -1.3f, 0.1f).Scaled(0.92f).Skeleton("mama", "Grill", Kiosk.BehindFurniture);
+        furniture.Gril.Child("Mama", -1.3f, -0.12f).Scaled(1.02f).Skeleton("mama", "Grill", Kiosk.BehindFurniture);
         furniture.Gril.Child("Steam", 0, 1.7f).Add(new Particles
         {
             Pictures = [Picture.Named("ui/marks/puff")],
@@ -140,7 +139,14 @@ internal static class MamaKitchenLayout
     private static Product_control ForDish(Product_control good, type_prod kind)
     {
         good.podnos_state = good.Object.Child("InDish").Scaled(DishScale).ShowInDish(kind, TopOfDish).Inactive();
-        good.podnos_area = Box.Around(new Vector2(0, 0.1f), new Vector2(3.2f, 1.4f));
+
+        // Additives show above the sausage, and the bun around both.
+        good.podnos_area = good.Object.Tag switch
+        {
+            GoodTag.Sausage => Box.Around(new Vector2(0, -0.2f), new Vector2(3, 1)),
+            GoodTag.Additive => Box.Around(new Vector2(0, 0.35f), new Vector2(2.6f, 1)),
+            _ => Box.Around(new Vector2(0, 0.15f), new Vector2(3.2f, 1.7f)),
+        };
 
         // Only the first layer sinks into the stack. The front of a bun stays above everything in it.
         good.componentSR = [.. good.componentSR, good.podnos_state.GetInTree<Sprite>()!];

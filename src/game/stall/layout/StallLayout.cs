@@ -33,7 +33,7 @@ public static class StallLayout
         var brotherPlace = stall.Beach.Child("Fenko's place", -3.75f, -3.75f);
         SkipButtons(root);
 
-        root.Add<AspectObject_check>();
+        KitchensLayout.Add(root, stall, customers, brotherPlace);
         DesksLayout.Add(root, stall);
     }
 
