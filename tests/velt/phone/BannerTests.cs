@@ -1,3 +1,4 @@
+using Shell;
 using Velt;
 using Velt.ADS;
 using static Tests.Phone.PhoneRun;
@@ -87,7 +88,7 @@ public class BannerTests
         using var run = WithAds(AdTypeFlags.Small, root =>
         {
             root.Child("Camera", 3, 1).Add<Camera>();
-            root.Child("Blocker").TapArea(1, 1).Object.Add<BannerPannelCollider>();
+            BannerGuard.Add(root);
         });
         var blocker = Stage.All<Collider>().Single();
 

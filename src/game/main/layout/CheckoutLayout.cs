@@ -19,6 +19,7 @@ public static class CheckoutLayout
         var room = Math.Clamp(Display.Aspect - 4f / 3, 0, 0.9f);
 
         CounterView.AddCamera(root);
+        BannerGuard.Add(root);
         CounterView.Add(root, CounterPlace.Square);
         root.Behind("zuni", -4.9f - 0.8f * room, 0.2f, 1.25f);
         root.Behind("adult", 4.2f + 2 * room, -0.3f, 1.1f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
