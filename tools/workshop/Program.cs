@@ -11,6 +11,7 @@ internal static class Program
             ShotVerb.Create(),
             GalleryVerb.Create(),
             PlayVerb.Create(),
+            MonkeyVerb.Create(),
             // Only listed here: the dev script hands this verb to tools/sounds, which needs no build.
             new Command("sounds", "Remake the voices, effects and music, installing the tools for it."),
         };
