@@ -114,8 +114,9 @@ public sealed partial class Travel_control : Component
         save_prod = Save_new_products.Instanse!;
         roadsType = SceneLoader.GetCurrentScene() == Scenes.Go_to_shop ? 1 : -1;
 
-        // Cargo and traffic follow the record, which is wrong after a trip that was given up or never begun.
+        // The record's flags are wrong after a trip that was given up or never begun. The beach has no drives.
         save_prod.bazar_check = roadsType < 0;
+        save_prod.beach_check = false;
         (mainRoad, nextRoad) = (roadSegments[0], roadSegments[1]);
         if (!AudioController.IsSoundPlaying("Loopsong"))
         {
