@@ -17,6 +17,8 @@ public static class PomboGame
         Scenes =
         [
             // A run begins in the first scene.
+            (nameof(Scenes.Go_to_shop), RoadLayout.ToMarket),
+            (nameof(Scenes.Go_to_Beach), RoadLayout.Home),
             ("InitScene", _ => { }),
             (nameof(Scenes.MainMenu), MenuLayout.Build),
             (nameof(Scenes.Kitchen), KitchenLayout.Build),
