@@ -97,7 +97,7 @@ public static class RoadLayout
         var segment = root.Child($"Segment {number}", x);
         var flowers = segment.Child("Flowers", 0, 0.46f).Sprite("road/ground/flowers");
         flowers.Tint = light.Tint;
-        segment.Prop("road/ground/milestone", SegmentLength / 2, 0.5f).Require<Sprite>().Tint = light.Tint;
+        segment.Prop("road/ground/milestone", SegmentLength / 2, -3.4f).Require<Sprite>().Tint = light.Tint;
         return segment.Add(new RoadSegment { road_nmbr = number, spriteRendComponent = flowers });
     }
 }

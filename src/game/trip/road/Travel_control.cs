@@ -118,11 +118,7 @@ public sealed partial class Travel_control : Component
         save_prod.bazar_check = roadsType < 0;
         save_prod.beach_check = false;
         (mainRoad, nextRoad) = (roadSegments[0], roadSegments[1]);
-        if (!AudioController.IsSoundPlaying("Loopsong"))
-        {
-            AudioController.PlayMusic("Loopsong");
-        }
-
+        AudioController.PlayMusic("Loopsong");
         AddParts();
         StartGame();
     }
