@@ -18,6 +18,14 @@ internal static class Square
 
     public static T The<T>() => Stage.All<T>().Single();
 
+    /// <summary>The products that show beneath components of that type.</summary>
+    public static IEnumerable<ProductName> Shown<T>()
+        where T : Component => Stage.All<T>()
+        .SelectMany(holder => holder.Object.AllInTree<Kitchen.ProductName>())
+        .Where(picture => picture.IsRunning)
+        .Select(picture => picture.productName)
+        .Order();
+
     /// <summary>Collects the voice clips as they begin.</summary>
     public static List<string> Listen(this Headless run)
     {

@@ -41,7 +41,7 @@ public sealed class ToShop : Cutscene
         _brother.Loop("Happy").Object.MoveTo(_pointBrother.Point, LongWalk).Linear();
         _camera.ZoomTo(2, ShortWalk);
         yield return Line("ep-qv-27");
-        LeaveFor(Scenes.Go_to_shop);
+        yield return LeaveFor(Scenes.Go_to_shop);
     }
 
     private IEnumerator MotherGoesToFather()

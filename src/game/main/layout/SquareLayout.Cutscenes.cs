@@ -7,7 +7,7 @@ using Shell;
 // with its cab there.
 public static partial class SquareLayout
 {
-    private const float Wings = -1.72f;
+    private const float Wings = -1.79f;
 
     private static CutscenesController AddCutscenes(SceneObject root, Cast cast, ClientController customer)
     {
@@ -18,7 +18,9 @@ public static partial class SquareLayout
             .Scaled(LawnScale).Inactive();
         SceneObject[] mamasWay =
         [
-            set.Child("Back door", Wings, cast.Mama.Object.Y), behindStall, set.Child("Beside Papa", -3.96f, LawnY - 0.1f),
+            set.Child("Back door", Wings, cast.Mama.Object.Y),
+            behindStall,
+            set.Child("Beside Papa", -3.96f, LawnY - 0.1f),
         ];
 
         var toShop = set.Add(new ToShop
@@ -70,7 +72,7 @@ public static partial class SquareLayout
         var card = set.Prop("square/stall/list", order: Floating).Inactive();
         return card.Add(new ListToBuy
         {
-            _positions = [.. new[] { -3.05f, -1.05f, 0.95f, 2.95f }.Select(x => card.Child("Line", x, 0.15f).Scaled(1.3f))],
+            _positions = [.. Enumerable.Range(0, 4).Select(i => card.Child("Line", 2 * i - 3.05f, 0.15f).Scaled(1.3f))],
             _products = MarketGoods.All,
             _extra = MarketGoods.Of(type_prod.Bulka_Hot_Dog),
             Order = Floating + 1,
@@ -82,7 +84,10 @@ public static partial class SquareLayout
         const int Road = SquareScenery.Road;
         var body = truck.Add(new Skeleton { RigName = "pickup", Skin = "open", Order = Road });
         Skeleton[] riders =
-            [truck.Actor("fenko", "Idle", 0.2f, 1.78f, 1, Road - 1), truck.Actor("papa", "Idle", 1.8f, 0.84f, 1, Road - 2)];
+        [
+            truck.Actor("fenko", "Idle", 0.2f, 1.78f, 1, Road - 1),
+            truck.Actor("papa", "Idle", 1.8f, 0.84f, 1, Road - 2),
+        ];
         Array.ForEach(riders, rider => rider.Object.Inactive());
 
         var boxes = truck.Child("Boxes", 0, 2.15f).Inactive();

@@ -49,7 +49,7 @@ public static partial class SquareLayout
         var intro = story.Add(new CameraIntro
         {
             _camera = cast.Camera.Object,
-            _startPosition = root.Child("Opening view", -5.2f, 1.3f),
+            _startPosition = root.Child("Opening view", -5.2f, 1.55f),
             _endPosition = root.Child("Stall view", cast.Camera.Object.X),
             _movementTime = 5,
             _pauseCanvas = PauseOverlay.Add(root),

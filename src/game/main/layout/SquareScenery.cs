@@ -36,7 +36,8 @@ public static class SquareScenery
         }
 
         square.Prop("square/land/sun", -4.9f, 4.1f, Sky + 1);
-        foreach (var (x, y, size) in new[] { (-13f, 5.4f, 1f), (-6.2f, 3f, 0.7f), (3.6f, 4.2f, 1f), (9.5f, 4.7f, 0.75f) })
+        (float, float, float)[] clouds = [(-13, 5.4f, 1), (-6.2f, 3, 0.7f), (3.6f, 4.2f, 1), (9.5f, 4.7f, 0.75f)];
+        foreach (var (x, y, size) in clouds)
         {
             var drift = square.Child("Cloud", x);
             drift.Add(new Clouds_move { speed = 0.18f * size, start_pos = 14, reload_pos = -20 });
@@ -44,9 +45,9 @@ public static class SquareScenery
         }
 
         square.Prop("square/land/headland", 5.1f, 1.96f, Sea + 1).Scaled(0.8f);
-        square.Child("Boat", -5, 1.05f).Scaled(0.65f)
+        square.Child("Boat", -3.85f, 1.15f).Scaled(0.65f)
             .Prop("square/land/boat", order: Sea + 1).Play(Motions.Sway(4, 3.4f));
-        square.Child("Gull", -4.2f, 2.75f).Prop("square/land/gull", order: Sea).Play(Motions.Bob(0.4f, 0.1f, 6));
+        square.Child("Gull", -6.4f, 3.7f).Prop("square/land/gull", order: Sea).Play(Motions.Bob(0.4f, 0.1f, 6));
         square.Child("Gull", 5.6f, 4.3f).Prop("square/land/gull", order: Sea).Play(Motions.Bob(0.3f, 0.15f, 7));
     }
 
@@ -68,8 +69,8 @@ public static class SquareScenery
             tree.Prop("square/town/crown", 0, 2.3f, Lawn).Play(Motions.Sway(1.2f, 5 * size));
         }
 
-        square.Prop("square/town/lamp", -8.1f, -1.25f, Lawn);
-        square.Prop("square/town/bunting", -8.05f, 2.2f, Lawn - 1).Scaled(1.04f).Turned(3);
+        square.Prop("square/town/lamp", -7.9f, -1.25f, Lawn).Scaled(1.15f);
+        square.Prop("square/town/bunting", -7.9f, 2.66f, Lawn - 1).Scaled(1.04f, 0.9f);
         square.Prop("square/town/bunting", 3.7f, 2.5f, Lawn - 1).Scaled(1.3f, 1.1f).Turned(-3);
         square.Prop("square/town/bench", -12.9f, -1.9f, Lawn + 1);
         square.Prop("square/town/bush", -9.6f, -1.55f, Lawn + 1).Scaled(0.8f);

@@ -46,12 +46,14 @@ public static class Acting
         return Wait.Seconds(AudioController.LengthOf(clip));
     }
 
-    /// <summary>Switches the scene, unless the child is on the way to the menu already.</summary>
-    public static void LeaveFor(Scenes scene)
+    /// <summary>Switches the scene once the loader is free: never, if the child has left for the menu.</summary>
+    public static IEnumerator LeaveFor(Scenes scene)
     {
-        if (!SceneLoader.IsLoadingLevel())
+        while (SceneLoader.IsLoadingLevel())
         {
-            SceneLoader.SwitchToScene(scene);
+            yield return null;
         }
+
+        SceneLoader.SwitchToScene(scene);
     }
 }

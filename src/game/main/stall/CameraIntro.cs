@@ -1,6 +1,6 @@
 namespace MainScene;
 
-/// <summary>The opening: the camera glides to the stall. The first time Zuni says hello; later it can be skipped.</summary>
+/// <summary>The camera's glide to the stall. The first time Zuni says hello; later it can be skipped.</summary>
 public sealed class CameraIntro : Component
 {
     private const string GreetedKey = "FirstTime";

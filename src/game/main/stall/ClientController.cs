@@ -63,7 +63,7 @@ public sealed class ClientController : Component
         _animator.Walk(_orderPoint, _walkSpeed).WhenDone(PlaceOrder);
 
         // In game time, so that a pause holds the kitchen back just as it holds the voice.
-        Tween.After(OrderLength(), () => Acting.LeaveFor(Scenes.Kitchen));
+        Tween.After(OrderLength(), () => Run(Acting.LeaveFor(Scenes.Kitchen)));
     }
 
     public void GoOut() => Run(MakeWayForNext());

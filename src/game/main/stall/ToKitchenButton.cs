@@ -7,5 +7,5 @@ public sealed class ToKitchenButton : Component
 
     public void Show() => Object.MoveTo(_posToMove.Point, 1);
 
-    public void GoToKitchen() => Acting.LeaveFor(Scenes.Kitchen);
+    public void GoToKitchen() => Run(Acting.LeaveFor(Scenes.Kitchen));
 }
