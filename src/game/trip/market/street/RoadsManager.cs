@@ -1,0 +1,51 @@
+/// <summary>Chooses the packs of the street's stalls, so that every listed good comes by on every round.</summary>
+public sealed class RoadsManager : Component
+{
+    public required ProductsPack[] _allProducts;
+    public required RoadSegment_bazar[] _roadSegments;
+    public required Bazar_control _controller;
+    public int _productPlacementsCount = 6;
+
+    protected override void OnFirstFrame()
+    {
+        var _rightProducts = new Queue<ProductsPack>(
+            from pack in _allProducts
+            from good in pack.MainProducts
+            from line in _controller.LinesOf(good.Kind)
+            select pack);
+
+        foreach (var segment in _roadSegments)
+        {
+            segment.products.Clear();
+            for (var slot = 0; slot < _productPlacementsCount; slot++)
+            {
+                if (slot % 2 == 0 && _rightProducts.TryDequeue(out var pack))
+                {
+                    Log.Info($"Added: {pack}");
+                }
+                else
+                {
+                    pack = Chance.Pick(_allProducts);
+                }
+
+                segment.products.Add(pack);
+            }
+
+            segment.AddTovar();
+        }
+
+        ShowListedGood(_roadSegments[0]);
+        Run(_controller.Rolling());
+    }
+
+    // On a first visit the street waits for a tap, so there must be something right to tap.
+    private void ShowListedGood(RoadSegment_bazar segment)
+    {
+        bool IsListed(Bazar_road_product_control good) => _controller.need_prod_type.Contains(good.Kind);
+
+        var listed = segment.active_products.First(pack => pack.MainProducts.Any(IsListed));
+        var inView = segment.active_products.MinBy(pack => Math.Abs(pack.Object.X - _controller.camera_bazar.X))!;
+        (listed.Object.X, inView.Object.X) = (inView.Object.X, listed.Object.X);
+        _controller.PointAtFirstGood(listed.MainProducts.First(IsListed));
+    }
+}
