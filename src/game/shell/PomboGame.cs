@@ -17,14 +17,14 @@ public static class PomboGame
         Scenes =
         [
             // A run begins in the first scene.
-            (nameof(Scenes.Go_to_shop), RoadLayout.ToMarket),
-            (nameof(Scenes.Go_to_Beach), RoadLayout.Home),
             ("InitScene", _ => { }),
             (nameof(Scenes.MainMenu), MenuLayout.Build),
             (nameof(Scenes.Kitchen), KitchenLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
             (nameof(Scenes.Sample), StallLayout.Build),
             (nameof(Scenes.MainRemake), SquareLayout.Build),
+            (nameof(Scenes.Go_to_shop), RoadLayout.ToMarket),
+            (nameof(Scenes.Go_to_Beach), RoadLayout.Home),
         ],
         Templates =
         [
