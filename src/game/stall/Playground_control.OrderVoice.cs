@@ -85,12 +85,12 @@ public sealed partial class Playground_control
     }
 
     /// <summary>Voices the order at the beach. Mama's long ones are read out only in the kitchen.</summary>
-    private void zakaz_check()
+    private IEnumerator zakaz_check()
     {
         animation_zuni[0].Play("Say");
         animation_zuni[0].Queue("SayCycle", loop: true);
         Skip.buttonActive(Skip.skipZakazBtn);
-        string[] lines = prilav_nmbr == MamaCounter ? ["qv-64"] : audio_zakaz_gener();
-        AudioController.PlaySound(lines, StreamGroup.VOICE).OnComplete(cameraZoom);
+        yield return Voice(prilav_nmbr == MamaCounter ? ["qv-64"] : audio_zakaz_gener());
+        cameraZoom();
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class Playground_control
             zuni_zakaz_gener();
         }
 
-        zakaz_check();
+        Run(zakaz_check());
     }
 
     /// <summary>Adds a double portion of sausage to the order, which has one icon and one name.</summary>

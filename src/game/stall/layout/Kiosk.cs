@@ -155,7 +155,7 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
             podnos_pos = places,
             price_product = price,
             move_to_pidnos_time = 0.55f,
-            move_to_back_time = 0.8f,
+            move_to_back_time = 1,
         });
     }
 

@@ -68,7 +68,7 @@ internal static class ZuniKitchenLayout
 
     private static void TrayMenu(SceneObject kitchen, Playground_control stall)
     {
-        const float y = 0.6f;
+        const float y = 1.55f;
         float[] places = [-1.5f, 0, 1.5f];
         stall.kick_menu_active_time = 0.45f;
         stall.kick_zuni_menu_pos = [kitchen.Child("MenuOpen", 0, y), kitchen.Child("MenuShut", 0, -2.7f)];
@@ -77,9 +77,9 @@ internal static class ZuniKitchenLayout
 
         // The open menu has the scale 2.
         var look = stall.kick_menu.Child("Look").Scaled(0.5f);
-        look.Prop("ui/clouds/speech", order: Kiosk.TrayMenu).Scaled(1.15f, 1);
-        look.Prop("ui/clouds/dot-large", 0.9f, -1.85f, Kiosk.TrayMenu);
-        look.Prop("ui/clouds/dot-small", 0.75f, -2.4f, Kiosk.TrayMenu);
+        look.Prop("ui/clouds/speech", order: Kiosk.TrayMenu).Scaled(1.1f, 0.82f);
+        look.Prop("ui/clouds/dot-large", 1.3f, -1.65f, Kiosk.TrayMenu);
+        look.Prop("ui/clouds/dot-small", 1.35f, -2.4f, Kiosk.TrayMenu);
         Array.ForEach(places, x => look.Prop("kiosk/things/plate", x, -0.5f, Kiosk.TrayMenu));
     }
 }
