@@ -60,11 +60,7 @@ public sealed partial class Playground_control
     public static string rand_sound(int min, int max) => $"qv-{Chance.Between(min, max)}";
 
     /// <summary>The cook says a few words, and goes back to waiting.</summary>
-    public void CookRemarks()
-    {
-        active_anim_check("Say", loop: false, cycle: false, 0, fenkoCheck: false);
-        Cook.Queue("Idle", loop: true);
-    }
+    public void CookRemarks() => active_anim_check("Say", loop: false, cycle: false, 0, fenkoCheck: false);
 
     private static string[] ClipsOf(string name)
     {

@@ -140,7 +140,8 @@ public sealed partial class Playground_control
         ShowMark(SauceSlot, (ketch_count, girch_count) == (ketch_count_zakaz, girch_count_zakaz));
     }
 
-    private bool TrayHasOrdered(string tag) => AreSameGoods(Ordered(tag), finished_zakaz.FindAll(item => item.Tag == tag));
+    private bool TrayHasOrdered(string tag) =>
+        AreSameGoods(Ordered(tag), finished_zakaz.FindAll(item => item.Tag == tag));
 
     private void ShowMark(int slot, bool isRight)
     {
@@ -160,7 +161,7 @@ public sealed partial class Playground_control
 
     private void ApplyDisactive() => Array.ForEach(Marks, mark => mark.SetActive(false));
 
-    /// <summary>Sends every good away by the event. Of a sauce only the stripe is on the tray, and is wiped off.</summary>
+    /// <summary>Sends every good away by the event. A sauce has left only its stripe, which is wiped off.</summary>
     private void EmptyTray(Playground_event_to_obj? sendAway)
     {
         foreach (var item in finished_zakaz)

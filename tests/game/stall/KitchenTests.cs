@@ -22,6 +22,8 @@ public class KitchenTests
         kitchen.Send([.. order.Skip(1).Reverse()]);
         Assert.False(kitchen.Stall.true_zakaz_check);
         Assert.Equal(counter == ZuniCounter ? "-xx" : "-xxx", kitchen.Marks);
+        Assert.Equal(order.Length, kitchen.Stall.active_inst_obj_zakaz.Count(icon => icon.IsActiveInTree));
+        Assert.Equal(0, kitchen.Kitchen.GetInTree<MenuCloudKitchen>()!._cloud.LocalScale.X);
         kitchen.Send(order[0]);
 
         Assert.True(kitchen.Stall.true_zakaz_check);
@@ -43,7 +45,8 @@ public class KitchenTests
             var tags = string.Join(' ', kitchen.Stall.active_zakaz.Select(icon => icon.Tag));
             Assert.Matches("^Bulky (Dobavky )+Sosisky Sousy$", tags);
             Assert.Distinct(kitchen.Order);
-            Assert.Equal(["qv-54", "qv-65", "qv-78"], kitchen.Stall.audio_zakaz_gener().Where((_, n) => n < 2 || n > kitchen.Order.Length));
+            var voice = string.Join(' ', kitchen.Stall.audio_zakaz_gener());
+            Assert.Matches("^qv-54 qv-65 qv-(6[789]|70) (qv-7[3-6] )+qv-7[12] qv-78$", voice);
             additiveCounts.Add(kitchen.Order.Length - 3);
         }
 
@@ -202,6 +205,20 @@ public class KitchenTests
 
         Assert.Equal(spoils ? 1 : 0, kitchen.OnTray.Length);
         Assert.Empty(kitchen.OnTray.Intersect(kitchen.Order));
+    });
+
+    [Fact]
+    public void WithNothingToKnockOverTheBrotherStaysAway() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter);
+        var brother = fenko_control.Instance!;
+        kitchen.Stall.zakaz_count_zuni = 2;
+        brother.list_obj.Clear();
+
+        brother.pakost_check();
+        kitchen.Run.Wait(brother.time_vait_rand + 1);
+
+        Assert.False(brother.IsInKitchen);
     });
 
     [Theory]

@@ -1,4 +1,4 @@
-/// <summary>The cat in Mama's kitchen. It does one of two tricks when it is tapped, or has waited for a while.</summary>
+/// <summary>The cat in Mama's kitchen. It does a trick when it is tapped, or has waited for a while.</summary>
 public sealed class CatControl : Component
 {
     public const string Eating = "Eating";

@@ -1,4 +1,4 @@
-/// <summary>The cloud that shows the order as a kitchen opens, and from which its goods fly to the order list.</summary>
+/// <summary>The cloud that shows the order as a kitchen opens. Its goods fly on to the order list.</summary>
 public sealed class MenuCloudKitchen : Component
 {
     private const int MostThatFly = 4;
@@ -91,7 +91,8 @@ public sealed class MenuCloudKitchen : Component
         var sprite = copy.Require<Sprite>();
         sprite.Tint = Color.White.WithAlpha(0);
         sprite.FadeTo(1, StepTime).Delayed(TurnOf(i));
-        copy.MoveTo(_goals[i].Point, StepTime).Delayed(TurnOf(i) + MoveDelay).WhenDone(i == count - 1 ? ShrinkCloud : null)
+        copy.MoveTo(_goals[i].Point, StepTime).Delayed(TurnOf(i) + MoveDelay)
+            .WhenDone(i == count - 1 ? ShrinkCloud : null)
             .WhenDone(() => Pop(copy, _goals[i]));
     }
 

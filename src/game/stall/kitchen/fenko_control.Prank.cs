@@ -43,7 +43,8 @@ public sealed partial class fenko_control
         rand_pos = good.Tag is GoodTag.Popcorn or GoodTag.Bun or GoodTag.Sauce ? FromLeft : FromRight;
         (IsInKitchen, tap_check) = (true, false);
         animationController.Order = KitchenOrder;
-        Object.Scaled(rand_pos == FromLeft ? KitchenScale : -KitchenScale, KitchenScale).Point = kitchen_pos[rand_pos].Point;
+        Object.Scaled(rand_pos == FromLeft ? KitchenScale : -KitchenScale, KitchenScale);
+        Object.Point = kitchen_pos[rand_pos].Point;
     }
 
     private IEnumerator check_move_x(SceneObject good)
@@ -55,9 +56,9 @@ public sealed partial class fenko_control
         }
 
         var distance = good.Tag == GoodTag.Popcorn ? 4 : 3;
+        var stop = good.X + (rand_pos == FromLeft ? -distance : distance);
         Play("Walk_Main", speed: SneakingSpeed);
-        yield return Object.MoveX(good.X + (rand_pos == FromLeft ? -distance : distance), AudioController.LengthOf(Warning))
-            .Linear();
+        yield return Object.MoveX(stop, AudioController.LengthOf(Warning)).Linear();
         EndTalk();
     }
 

@@ -63,7 +63,8 @@ public sealed partial class fenko_control : Component
     {
         var goods = prilav_nmbr == Playground_control.MamaCounter ? mama_kitchen_prod : zuni_kitchen_prod;
         list_obj.Clear();
-        list_obj.AddRange(goods.Where(good => good.Object.IsActive && !Stall.finished_zakaz_name.Contains(good.Object.Name)));
+        list_obj.AddRange(
+            goods.Where(good => good.Object.IsActive && !Stall.finished_zakaz_name.Contains(good.Object.Name)));
     }
 
     /// <summary>Arms his next prank.</summary>

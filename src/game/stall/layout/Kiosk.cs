@@ -117,18 +117,19 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
     }
 
     /// <summary>The customer's cloud, with a small picture for each icon of the beach's cloud.</summary>
-    public void AddOrderCloud(float x, SceneObject icons, SceneObject[] slots, (type_prod Kind, float X, float Y)[] goods)
+    public void AddOrderCloud(
+        float x, SceneObject icons, SceneObject[] slots, (type_prod Kind, float X, float Y)[] goods)
     {
         const float y = 1.65f;
         var holder = Object.Child("OrderCloud", x, y);
         var cloud = holder.Child("Cloud");
         cloud.Prop("ui/clouds/speech", order: Cloud).Scaled(0.8f, 0.68f);
         cloud.Prop("ui/clouds/dot-large", 1.95f, -0.85f, Cloud).Scaled(0.8f);
+        var pictures = goods.Select(good => cloud.Good(good.Kind, good.X, good.Y, Cloud + 1).Scaled(0.56f));
         holder.Add(new MenuCloudKitchen
         {
             _originalProducts = [.. goods.Select(good => icons.Find(good.Kind.ToString())!)],
-            _productsToActivate =
-                [.. goods.Select(good => cloud.Good(good.Kind, good.X, good.Y, Cloud + 1).Scaled(0.56f).Require<Sprite>())],
+            _productsToActivate = [.. pictures.Select(picture => picture.Require<Sprite>())],
             _goals = slots,
             _startPosition = holder,
             _startScale = new Vector3(0.85f),
@@ -142,8 +143,8 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
     public Product_control AddGood(
         SceneObject furniture, type_prod kind, Products group, int price, float x, float y, params SceneObject[] places)
     {
-        var picture = Picture.Named(Goods.PictureOf(kind));
-        var good = furniture.Child(kind.ToString(), x, y + picture.Box.Max.Y / Visual.PixelsPerUnit).Tagged(Goods.TagOf(kind));
+        var halfHeight = Picture.Named(Goods.PictureOf(kind)).Box.Max.Y / Visual.PixelsPerUnit;
+        var good = furniture.Child(kind.ToString(), x, y + halfHeight).Tagged(Goods.TagOf(kind));
         var look = good.Prop(Goods.PictureOf(kind), order: OnFurniture);
         good.TapArea(1.14f, 1.35f);
         good.Add(new ProductTypeKitchen { _products = group });
@@ -166,5 +167,6 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
     }
 
     private void Drifting(string picture, float x, float y, float reachX, float reachY, float seconds) =>
-        Object.Child("Drift", x, y).Prop("kiosk/room/" + picture, order: Outdoors + 1).Play(Motions.Bob(reachX, reachY, seconds));
+        Object.Child("Drift", x, y).Prop("kiosk/room/" + picture, order: Outdoors + 1)
+            .Play(Motions.Bob(reachX, reachY, seconds));
 }

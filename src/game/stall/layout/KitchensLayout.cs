@@ -3,7 +3,8 @@ using Shell;
 /// <summary>Both kitchens of the beach stall, with the menus and the little brother that they share.</summary>
 public static class KitchensLayout
 {
-    public static void Add(SceneObject root, Playground_control stall, Clients_control customers, SceneObject brotherPlace)
+    public static void Add(
+        SceneObject root, Playground_control stall, Clients_control customers, SceneObject brotherPlace)
     {
         stall._endScale = 0.85f;
         stall.list_spacing = 0.98f;
@@ -14,8 +15,10 @@ public static class KitchensLayout
         MamaKitchenLayout.Add(new Kiosk(root.Child("MamaKitchen", 200), stall), customers, brother);
 
         var ui = root.Canvas("KitchenMenus", order: 5);
-        stall.Apply_podnos_menu = Question(ui, "ConfirmMenu", "serve", "send", stall.apply_zakaz_false, stall.apply_podnos_cancel);
-        stall.Reset_podnos_menu = Question(ui, "ClearMenu", "clear", "clear", stall.podpos_clear, stall.reset_podnos_cancel);
+        stall.Apply_podnos_menu =
+            Question(ui, "ConfirmMenu", "serve", "send", stall.apply_zakaz_false, stall.apply_podnos_cancel);
+        stall.Reset_podnos_menu =
+            Question(ui, "ClearMenu", "clear", "clear", stall.podpos_clear, stall.reset_podnos_cancel);
     }
 
     private static fenko_control Brother(SceneObject root, SceneObject beachPlace)

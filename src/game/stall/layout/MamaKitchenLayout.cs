@@ -11,12 +11,15 @@ internal static class MamaKitchenLayout
     private const float DishScale = 1.12f;
     private const float TableHeight = 1.65f;
     private const float ShelfY = 0.06f;
+    private const float TopY = TableHeight + ShelfY;
     private const float PairX = 0.68f;
 
     private static readonly (type_prod Kind, int Price)[] Buns =
         [(Bulka_Hot_Dog, 3), (Bulka_Hot_Dog_rjana, 4), (Bulka_ne_hot_dog, 3), (Bulka_ne_hot_dog_rjana, 4)];
 
-    private static readonly (type_prod Kind, int Price)[] Additives = [(Salat, 1), (Chease, 3), (Tomat, 2), (Zybulya, 1)];
+    private static readonly (type_prod Kind, int Price)[] Additives =
+        [(Salat, 1), (Chease, 3), (Tomat, 2), (Zybulya, 1)];
+
     private static readonly (type_prod Kind, int Price)[] Sausages = [(Sosiska_long, 8), (Sosiska_short, 6)];
     private static readonly (type_prod Kind, int Price)[] Sauces = [(Ketchup, 2), (Girchytsa, 2)];
 
@@ -43,7 +46,6 @@ internal static class MamaKitchenLayout
 
         kiosk.AddTray("coral");
         stall.sousy_briz = [Stripe(kitchen, Ketchup), Stripe(kitchen, Girchytsa)];
-        stall.sousy_anim = kitchen.Child("Squeeze", 0.45f, DishY + 1.1f).Inactive().Skeleton("squeeze", order: TopOfDish + 1);
         Cat(kitchen.Child("Cat", -5.3f - Kiosk.Spread / 2, -4.85f), stall);
 
         // A shake changes the scale by up to 1, which is a gentle wobble for something at the scale 6.
@@ -65,8 +67,8 @@ internal static class MamaKitchenLayout
             stoly_pos_4_3 = Places(kitchen, tablesX: 5.1f, grillX: -1.35f),
             stoly_pos_16_9 = Places(kitchen, tablesX: 5.1f + Kiosk.Spread, grillX: -1.35f - Kiosk.Spread * 0.8f),
         });
-        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", 0.75f, TableHeight + 0.07f, Kiosk.Furniture);
-        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", -0.2f, TableHeight + 0.07f, Kiosk.Furniture).Scaled(0.75f);
+        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", 0.75f, TopY, Kiosk.Furniture);
+        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", -0.2f, TopY, Kiosk.Furniture).Scaled(0.75f);
         furniture.Gril.Child("Mama", -1.3f, -0.12f).Scaled(1.02f).Skeleton("mama", "Grill", Kiosk.BehindFurniture);
         furniture.Gril.Child("Steam", 0, 1.7f).Add(new Particles
         {
@@ -99,7 +101,8 @@ internal static class MamaKitchenLayout
     private static IEnumerable<Product_control> Stock(Kiosk kiosk, AspectObject_check room)
     {
         var dish = kiosk.Object.Child("Dish", 0, DishY);
-        var overDish = kiosk.Object.Child("OverDish", 0.45f, DishY + 1.1f);
+        var squeeze = dish.Child("Squeeze", 0.45f, 1.1f).Inactive();
+        kiosk.Stall.sousy_anim = squeeze.Skeleton("squeeze", order: TopOfDish + 1);
         SceneObject[] sausagePlaces = [dish, PairOfPlaces(dish), PairOfPlaces(dish), PairOfPlaces(dish)];
         foreach (var (i, (kind, price)) in Buns.Index())
         {
@@ -117,12 +120,13 @@ internal static class MamaKitchenLayout
 
         foreach (var (i, (kind, price)) in Sausages.Index())
         {
-            yield return ForDish(kiosk.AddGood(room.Gril, kind, Products.Sausage, price, X(i) * 0.85f, 1.08f, sausagePlaces), kind);
+            var sausage = kiosk.AddGood(room.Gril, kind, Products.Sausage, price, X(i) * 0.85f, 1.08f, sausagePlaces);
+            yield return ForDish(sausage, kind);
         }
 
         foreach (var (i, (kind, price)) in Sauces.Index())
         {
-            yield return kiosk.AddGood(room.right_mama_stoly_up, kind, Products.Sause, price, X(i) - 0.1f, TableHeight + 0.05f, overDish);
+            yield return kiosk.AddGood(room.right_mama_stoly_up, kind, Products.Sause, price, X(i), TopY, squeeze);
         }
 
         static float X(int index) => index % 2 == 0 ? -PairX : PairX;

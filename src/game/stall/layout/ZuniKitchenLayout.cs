@@ -1,7 +1,7 @@
 using Enums;
 using static Enums.type_prod;
 
-/// <summary>Zuni's kitchen: drinks and ice creams in a cooler on the left, popcorn on the right, the tray in front.</summary>
+/// <summary>Zuni's kitchen: a cooler on the left, popcorn on the right, the tray in front.</summary>
 internal static class ZuniKitchenLayout
 {
     private const int Counter = Playground_control.ZuniCounter;
@@ -49,8 +49,10 @@ internal static class ZuniKitchenLayout
         var (icePlace, drinkPlace) = (TrayPlace(kiosk, -1.6f), TrayPlace(kiosk, 1.6f));
         return
         [
-            .. IceCreams.Select((good, i) => kiosk.AddGood(cooler, good.Kind, Products.Ice, good.Price, X(i), 1.2f, icePlace)),
-            .. Drinks.Select((good, i) => kiosk.AddGood(cooler, good.Kind, Products.Drink, good.Price, X(i), 2.88f, drinkPlace)),
+            .. IceCreams.Select((good, i) =>
+                kiosk.AddGood(cooler, good.Kind, Products.Ice, good.Price, X(i), 1.2f, icePlace)),
+            .. Drinks.Select((good, i) =>
+                kiosk.AddGood(cooler, good.Kind, Products.Drink, good.Price, X(i), 2.88f, drinkPlace)),
         ];
 
         static float X(int column) => (column - 1.5f) * 1.14f;
