@@ -16,7 +16,7 @@ public sealed partial class Playground_control
     public WorldText mid_text_kassa = null!;
     public WorldText money_value_zdacha = null!;
 
-    private void WriteDeskTexts()
+    public void WriteDeskTexts()
     {
         if (kassa_nmbr != Drawer)
         {

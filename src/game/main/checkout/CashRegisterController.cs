@@ -4,7 +4,7 @@ using Buffer = Keepers.Buffer;
 
 namespace CashRegister;
 
-/// <summary>The checkout: it compares the coins on the plate with the price of the order, and counts a paid order.</summary>
+/// <summary>Compares the coins on the plate with the price of the order, and counts a paid order.</summary>
 public sealed class CashRegisterController : Component
 {
     public required Reciepe _reciepeForTest;
@@ -56,6 +56,7 @@ public sealed class CashRegisterController : Component
     protected override void OnFirstFrame()
     {
         Display.KeepAwake = true;
+        AudioController.PlayMusic("Loopsong");
         AdsManager.SetBannerPosition(AdPosition.BottomLeft);
         Buffer.activeReciepe ??= _reciepeForTest;
         Demanded = Buffer.activeReciepe.products.Sum(product => product.price);

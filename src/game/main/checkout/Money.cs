@@ -2,7 +2,7 @@ using Shell;
 
 namespace CashRegister;
 
-/// <summary>A coin on its way or on the plate. It counts when it lands, and one that overpays goes back by itself.</summary>
+/// <summary>A coin on its way or on the plate. It counts when it lands, and goes back if it overpays.</summary>
 public sealed class Money : Component
 {
     public required int _value;

@@ -3,17 +3,19 @@ using CashRegister;
 using Enums;
 using Shell;
 
-/// <summary>The checkout: the stall's counter from close by, with the till between Zuni and her customer.</summary>
+/// <summary>The checkout: the stall's counter from close by, with the till between Mama and the customer.</summary>
 public static class CheckoutLayout
 {
     private const float CoinsY = -2.35f;
 
-    private static readonly Vector2[] PilePlaces = [new(-0.88f, 0.8f), new(0.88f, 0.8f), new(-0.88f, -0.85f), new(0.88f, -0.85f)];
+    private static readonly Vector2[] PilePlaces =
+        [new(-0.88f, 0.8f), new(0.88f, 0.8f), new(-0.88f, -0.85f), new(0.88f, -0.85f)];
 
     public static void Build(SceneObject root)
     {
         var reciepe = Keepers.Buffer.activeReciepe ?? Recipes.Seed;
         Recipes.AddKeeper(root);
+        TripRecord.Add(root);
 
         // The wallet moves right on a wide screen, and the rest spreads out after it.
         var room = Math.Clamp(Display.Aspect - 4f / 3, 0, 0.9f);
@@ -21,7 +23,7 @@ public static class CheckoutLayout
         CounterView.AddCamera(root);
         BannerGuard.Add(root);
         CounterView.Add(root, CounterPlace.Square);
-        root.Behind("zuni", -4.9f - 0.8f * room, 0.2f, 1.25f);
+        root.Behind("mama", -4.9f - 0.8f * room, -0.3f, 1.1f);
         root.Behind("adult", 4.2f + 2 * room, -0.3f, 1.1f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
         var sum = root.Till(-0.35f, 0.2f);
         ServedOrder(root.Furniture("board", 4.6f + 1.8f * room, 0.42f), reciepe);
@@ -43,13 +45,13 @@ public static class CheckoutLayout
             _openingHint = hand,
         });
 
-        SceneObject[] piles = [.. Coins.Values.Zip(PilePlaces, (value, place) => wallet.Pile(value, place).Add(new MoneySpawn
+        var piles = Coins.Values.Zip(PilePlaces, (value, place) => wallet.Pile(value, place).Add(new MoneySpawn
         {
             _prefab = Coin(value, place),
             _controller = controller,
             _plate = plate,
             _wallet = wallet,
-        }).Object)];
+        }).Object).ToArray();
         hand.Add(new FingerSetPosition { _transforms = piles, _controller = controller });
         root.Add(new ShowFinger { _finger = hand, _transforms = piles, _controller = controller });
     }

@@ -9,7 +9,7 @@ public static class Coins
 
     private const string TooMuchSound = "add2";
 
-    /// <summary>The largest coin that does not overpay; 0 when nothing is missing, and -1 when too much is paid.</summary>
+    /// <summary>The largest coin that does not overpay; 0 when nothing is missing, -1 when too much is paid.</summary>
     public static int Fitting(int missing) => missing switch
     {
         >= 10 => 10,

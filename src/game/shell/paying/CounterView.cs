@@ -1,13 +1,5 @@
 namespace Shell;
 
-/// <summary>Where a counter stands. Each place has its own view, awning and wood.</summary>
-public enum CounterPlace
-{
-    Square,
-    Market,
-    Beach,
-}
-
 /// <summary>The layout that every place to pay begins with: a counter from close by, under an awning.</summary>
 public static class CounterView
 {
@@ -21,20 +13,25 @@ public static class CounterView
     private const float CameraSize = 5;
     private const int TopOrder = 5;
 
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(-8.6f, 3.9f, 0.9f), (-3.6f, 3.75f, 0.7f), (3.9f, 3.9f, 0.8f), (7.6f, 3.6f, 1)];
+
     public static Camera AddCamera(SceneObject parent) =>
         parent.Child("Counter camera").Add(new Camera { Size = CameraSize, Background = Palette.Sky });
 
     public static void Add(SceneObject view, CounterPlace place)
     {
         var art = place.ToString().ToLowerInvariant();
+        var awning = place == CounterPlace.Market ? "mint" : "coral";
         view.Prop("money/views/sky", 0, Edge);
-        foreach (var (x, y, size) in new[] { (-8.6f, 3.9f, 0.9f), (-3.6f, 3.75f, 0.7f), (3.9f, 3.9f, 0.8f), (7.6f, 3.6f, 1) })
+        foreach (var (x, y, size) in Clouds)
         {
-            view.Child("Cloud", x, y).Prop("money/views/cloud", order: 1).Scaled(size).Play(Motions.Bob(0.6f, 0, 24 * size));
+            view.Child("Cloud", x, y).Prop("money/views/cloud", order: 1).Scaled(size)
+                .Play(Motions.Bob(0.6f, 0, 24 * size));
         }
 
         view.Prop("money/views/" + art, 0, Edge, order: 2);
-        view.Prop("money/counters/awning-" + art, 0, CameraSize + 0.05f, order: 2);
+        view.Prop("money/counters/awning-" + awning, 0, CameraSize + 0.05f, order: 2);
         view.Prop("money/counters/top-" + art, 0, Edge, TopOrder);
 
         // Only a wide screen reaches these.

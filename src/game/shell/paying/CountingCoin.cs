@@ -21,7 +21,7 @@ public abstract class CountingCoin : Component
     public WorldText money_value_Full = null!;
 
     private static readonly Color Green = Color.FromHex(0x50FF50);
-    private static readonly Color Red = Color.FromHex(0xFF5050);
+    private static readonly Color Red = Color.FromHex(0xFF7070);
 
     private int _difference;
 

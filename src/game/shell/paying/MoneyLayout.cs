@@ -1,8 +1,5 @@
 namespace Shell;
 
-/// <summary>The three texts of a till, as they read from left to right.</summary>
-public sealed record SumDisplay(WorldText Paid, WorldText Sign, WorldText Due);
-
 /// <summary>The layouts of the till, the piles and the coins.</summary>
 public static class MoneyLayout
 {
@@ -45,7 +42,7 @@ public static class MoneyLayout
         coin.LocalPosition = new Vector3(place, 0);
         coin.TapArea(1.5f, 1.5f);
         var face = coin.Child("Face").Sprite($"money/coins/coin-{value}", CounterView.MoneyOrder);
-        coin.Add(new Stacked { face = face.Object, step = new Vector2(0.07f, 0.13f), highest = 5, seconds = FlightTime });
+        coin.Add(new Stacked { face = face.Object, step = new(0.07f, 0.13f), highest = 5, seconds = FlightTime });
         return face;
     }
 }

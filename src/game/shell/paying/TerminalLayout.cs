@@ -16,12 +16,13 @@ public static class TerminalLayout
         return reader;
     }
 
-    /// <summary>A screen that shows a face when it is told to. The sad one goes by itself, to let the child type on.</summary>
+    /// <summary>A screen that can show a face. The sad one goes by itself, to let the child type on.</summary>
     public static Animator Screen(this SceneObject terminal, float y, string idlePicture)
     {
         terminal.Prop("money/terminal/" + idlePicture, 0, y, KeyOrder);
         var face = terminal.Child("Face", 0, y).Add(new Sprite { Order = FaceOrder });
-        var (happy, sad) = (Picture.Named("money/terminal/screen-accepted"), Picture.Named("money/terminal/screen-wrong"));
+        var happy = Picture.Named("money/terminal/screen-accepted");
+        var sad = Picture.Named("money/terminal/screen-wrong");
         return face.Object.Add(new Animator
         {
             Clips =
@@ -33,7 +34,10 @@ public static class TerminalLayout
         });
 
         AnimatorClip Clip(TerminalFace shown, Func<float, Picture?> picture) =>
-            new(shown.ToString(), 1.2f, (_, t) => face.Picture = picture(t)) { When = (TerminalLock.FaceParameter, (int)shown) };
+            new(shown.ToString(), 1.2f, (_, t) => face.Picture = picture(t))
+            {
+                When = (TerminalLock.FaceParameter, (int)shown),
+            };
     }
 
     public static SceneObject Key(this SceneObject terminal, string picture, float x, float y)
@@ -43,25 +47,36 @@ public static class TerminalLayout
         return key;
     }
 
-    /// <summary>A key that rests at <see cref="TerminalLock.KeyScale"/> and shows at that size, with its wiggle.</summary>
-    public static Animator CommandKey(this SceneObject terminal, string picture, float x, float y, float size = 1)
+    /// <summary>The green key, with its wiggle. Its socket makes up for the scale at which it rests.</summary>
+    public static Animator GreenKey(this SceneObject terminal, float x, float y, float size = 1)
     {
         var socket = terminal.Child("Socket", x, y, depth: -1).Scaled(size / TerminalLock.KeyScale);
-        var key = socket.Key(picture, 0, 0).Scaled(TerminalLock.KeyScale);
+        var key = socket.Key("key-ok", 0, 0).Scaled(TerminalLock.KeyScale);
         return key.Add(new Animator { Clips = [Motions.Sway(7, 0.9f)], Enabled = false });
     }
 
-    /// <summary>Makes a terminal take the card, which lies at that place, and gives the lock of its green key.</summary>
-    public static TerminalLock TakeCard(this SceneObject terminal, Vector2 cardPlace, Animator screen, Animator greenKey, float height)
+    /// <summary>Lays a card at that place for the terminal to take, and gives the lock of the green key.</summary>
+    public static TerminalLock TakeCard(
+        this SceneObject terminal, Vector2 cardPlace, Animator screen, Animator greenKey, float height)
     {
         var view = terminal.Parent!;
 
         // Narrow, so that the card is well over the terminal when it is taken.
         terminal.Tagged(Terminal_karta_control.TerminalTag).Zone(1.4f, height);
-        var keyLock = terminal.Add(new TerminalLock { bttn_anim = greenKey, animFon = screen, hints = view.Child("Hints") });
-        var hand = HintHand.AddDragging(keyLock.hints, cardPlace.X, cardPlace.Y, terminal.LocalPosition.AsVector2() - cardPlace);
+        var hints = view.Child("Hints");
+        var keyLock = terminal.Add(new TerminalLock { bttn_anim = greenKey, animFon = screen, hints = hints });
+        var hand = hints.CardHint(cardPlace, screen.Object);
         view.BankCard(cardPlace).Add(new Terminal_karta_control { terminal = keyLock, finger = hand });
         return keyLock;
+    }
+
+    /// <summary>An inactive hand that carries a faint card from that place to the goal.</summary>
+    public static SceneObject CardHint(this SceneObject parent, Vector2 place, SceneObject goal)
+    {
+        var hint = HintHand.AddDragging(parent, place.X, place.Y, goal.Point - parent.Point - place);
+        var card = hint.Children[0].Child("Card").Sprite("money/coins/card", CounterView.MoneyOrder);
+        card.Tint = Color.White.WithAlpha(0.6f);
+        return hint;
     }
 
     public static SceneObject BankCard(this SceneObject view, Vector2 place, float size = 1.05f)

@@ -2,14 +2,6 @@ using System.Collections;
 
 namespace Shell;
 
-/// <summary>What a terminal's screen shows.</summary>
-public enum TerminalFace
-{
-    Idle,
-    Accepted,
-    WrongCode,
-}
-
 /// <summary>Keeps a terminal's green key off until the card or the code is accepted, anew for every sale.</summary>
 public sealed class TerminalLock : Component
 {

@@ -65,7 +65,8 @@ public sealed class Terminal_buttons_control : Component
             cancel_button.Typed = "OK";
             terminal.Open();
             terminal.bttn_anim.Enabled = true;
-            terminal.key.Object.ScaleTo(TerminalLock.PulseScale, TerminalLock.PulseTime).Looped(Tween.Forever, LoopStyle.Yoyo);
+            terminal.key.Object.ScaleTo(TerminalLock.PulseScale, TerminalLock.PulseTime)
+                .Looped(Tween.Forever, LoopStyle.Yoyo);
         }
         else
         {

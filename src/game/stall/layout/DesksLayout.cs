@@ -2,7 +2,7 @@ using CashRegister;
 using Enums;
 using Shell;
 
-/// <summary>The beach stall's three places to pay. They lie on top of each other, since only one shows at a time.</summary>
+/// <summary>The beach stall's three places to pay. They share one spot, since only one shows at a time.</summary>
 public static class DesksLayout
 {
     /// <summary>The change is never more than 30, and these make every sum up to that.</summary>
@@ -22,8 +22,8 @@ public static class DesksLayout
         var desk = desks.Child(name).Inactive();
         desk.Add(new AnaliticsEvent { subScene = screen });
         CounterView.Add(desk, CounterPlace.Beach);
-        desk.Furniture("shells", 8, -1.4f);
-        desk.Behind("zuni", -4.9f, 0.2f, 1.25f);
+        desk.Furniture("shells", 7.6f, -1.4f);
+        desk.Behind("zuni", -4.8f, 0.2f, 1.25f);
         return desk;
     }
 
@@ -42,11 +42,12 @@ public static class DesksLayout
         foreach (var (i, value) in DrawerCoins.Index())
         {
             var coin = desk.Child($"Coin {value}", (i - (DrawerCoins.Length - 1) / 2f) * Pitch, DrawerY);
+            var face = coin.Child("Face").Scaled(value >= 5 ? 0.88f : 1);
             coin.TapArea(Pitch, 1.5f);
             coin.Add(new Money_control
             {
                 value = value,
-                _sprite = coin.Child("Face").Scaled(value >= 5 ? 0.88f : 1).Sprite($"money/coins/coin-{value}", CounterView.MoneyOrder),
+                _sprite = face.Sprite($"money/coins/coin-{value}", CounterView.MoneyOrder),
                 _glowUpDuration = MoneyLayout.GlowTime,
                 move_to_back_time = 0.3f,
                 _cashRegister = tray,
@@ -75,7 +76,7 @@ public static class DesksLayout
         var typed = Code(terminal, ScreenY, 1.1f, Palette.Blue);
         typed.Order++;
 
-        var ok = terminal.CommandKey("key-ok", Column(2), Row(3));
+        var ok = terminal.GreenKey(Column(2), Row(3));
         var keyLock = terminal.TakeCard(new Vector2(-3, -3.65f), screen, ok, height: 6);
         keyLock.key = Command(ok.Object, isOk: true);
         var cancel = Command(terminal.Key("key-cancel", Column(0), Row(3)), isOk: false);
@@ -126,10 +127,11 @@ public static class DesksLayout
         var desk = Desk(desks, "Easy desk", SubScene.Kassa_terminal_2);
         var till = desk.Furniture("till", -0.2f, 0.25f);
         till.Prop("money/desk/tag", -1.3f, MoneyLayout.DisplayY, CounterView.FurnitureOrder + 1);
-        desk.Add(new AmountToPay { _stall = stall, _amount = till.Writing("0", 0.9f, MoneyLayout.DisplayY, 1.7f, Palette.Ink) });
+        var amount = till.Writing("0", 0.9f, MoneyLayout.DisplayY, 1.7f, Palette.Ink);
+        desk.Add(new AmountToPay { _stall = stall, _amount = amount });
 
-        var (cardPlace, readerPlace) = (new Vector2(-3.2f, -2.3f), new Vector2(3.3f, -2.35f));
-        var reader = desk.Reader(readerPlace.X, readerPlace.Y, out _);
+        var cardPlace = new Vector2(-3.2f, -2.3f);
+        var reader = desk.Reader(3.3f, -2.35f, out _);
         reader.Prop("money/coins/card", 0, -0.84f, CounterView.FurnitureOrder + 1).Scaled(0.8f).Require<Sprite>().Tint =
             Color.White.WithAlpha(0.3f);
         var receipt = reader.Prop("money/terminal/screen-blank", 0, 1.1f, CounterView.FurnitureOrder + 1);
@@ -143,7 +145,7 @@ public static class DesksLayout
                 _receipt = receipt,
                 _payResult = receipt.Writing("", -0.55f, 0, 1.15f, Palette.Ink),
             }),
-            _hint = HintHand.AddDragging(desk, cardPlace.X, cardPlace.Y, readerPlace - cardPlace),
+            _hint = desk.CardHint(cardPlace, reader),
             _moveBackTime = 1,
         });
         return desk;

@@ -1,0 +1,20 @@
+using Shell;
+
+/// <summary>The green key of the market's terminal. The card turns it on, and it ends the payment.</summary>
+public sealed class Bazar_terminal_enter_control : Component
+{
+    public required TerminalLock terminal;
+    public required Bazar_control bazar_cntrl;
+
+    protected override void OnPressed(Gesture gesture)
+    {
+        TerminalLock.Beep();
+        terminal.Settle();
+    }
+
+    protected override void OnReleased(Gesture gesture)
+    {
+        Enabled = false;
+        terminal.Confirm(bazar_cntrl.rozplata_end);
+    }
+}

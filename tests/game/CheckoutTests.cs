@@ -1,0 +1,105 @@
+using CashRegister;
+using Enums;
+using Shell;
+using Velt;
+using Buffer = Keepers.Buffer;
+
+namespace Tests.Paying;
+
+public sealed class CheckoutTests
+{
+    private static CashRegisterController Till => Stage.All<CashRegisterController>().Single();
+
+    private static string Shown => $"{Till._currentText.Text} {Till._evaluationSign.Text} {Till._demandedText.Text}";
+
+    [Theory]
+    [InlineData(1024, 768, 0, 1, MainSceneState.Repeat)]
+    [InlineData(1280, 800, 1, 2, MainSceneState.Repeat)]
+    [InlineData(1280, 720, 2, 0, MainSceneState.ToShop)]
+    [InlineData(1600, 720, 2, 0, MainSceneState.ToShop)]
+    public void A_paid_order_is_counted_and_the_third_leads_to_the_market(
+        int width, int height, int before, int after, MainSceneState state) => Fresh.Run(() =>
+    {
+        (Buffer.clientCount, Buffer.stars) = (before, 2);
+        using var run = Start(new RunOptions { Width = width, Height = height });
+        var bot = new Bot(run, seed: width + height);
+
+        bot.PlayUntil(() => Till.IsPaid);
+        Assert.Equal(2, Till._wellDone._stars.Count(star => star.IsActive));
+        bot.PlayUntil(() => Stage.Active.Name == "MainRemake");
+
+        Assert.Equal((after, state), (Buffer.clientCount, Buffer.state));
+    });
+
+    [Fact]
+    public void A_coin_too_many_comes_back_and_a_paid_one_can_be_taken_back() => Fresh.Run(() =>
+    {
+        using var run = Start(price: 7);
+        Assert.True(Till._currentText.Object.X < Till._demandedText.Object.X);
+
+        run.TapOn(Pile(10));
+        run.Wait(0.5);
+        Assert.Equal("10 > 7", Shown);
+        Assert.True(AudioController.IsSoundPlaying("add2"));
+        run.Wait(0.5);
+        Assert.Equal("0 < 7", Shown);
+
+        run.TapOn(Pile(5));
+        run.Wait(0.3);
+        var coin = Stage.All<Money>().Single();
+        run.TapOn(coin.Object);
+        run.Wait(1);
+        Assert.Equal("5 < 7", Shown);
+
+        run.TapOn(coin.Object);
+        run.Wait(1);
+        Assert.Equal("0 < 7", Shown);
+        Assert.Empty(Stage.All<Money>());
+    });
+
+    [Fact]
+    public void A_coin_that_lands_after_the_exact_sum_does_not_win_again() => Fresh.Run(() =>
+    {
+        using var run = Start(price: 7);
+
+        Array.ForEach([5, 2, 1], value => run.TapOn(Pile(value)));
+        Assert.Equal(3, Stage.All<Money>().Count());
+        run.Wait(2);
+
+        Assert.Equal(("7 = 7", 1, 2), (Shown, Buffer.clientCount, Stage.All<Money>().Count()));
+    });
+
+    [Fact]
+    public void The_hand_points_at_the_fitting_pile_at_first_and_after_a_pause() => Fresh.Run(() =>
+    {
+        using var run = Start(price: 7);
+        var hand = Till._openingHint;
+        Assert.Equal((true, Pile(5).Point), (hand.IsActive, hand.Point));
+
+        run.TapOn(Pile(5));
+        run.Wait(9);
+        Assert.False(hand.IsActive);
+        run.Wait(2);
+        Assert.Equal((true, Pile(2).Point), (hand.IsActive, hand.Point));
+
+        run.TapOn(Pile(2));
+        run.Wait(12);
+        Assert.False(hand.IsActive);
+    });
+
+    private static SceneObject Pile(int value) =>
+        Stage.All<MoneySpawn>().Single(pile => pile._prefab._value == value).Object;
+
+    private static Headless Start(RunOptions? options = null, int? price = null)
+    {
+        if (price is not null)
+        {
+            var cheapest = Recipes.All.SelectMany(reciepe => reciepe.products).First(product => product.price == 1);
+            Buffer.activeReciepe = Recipes.Seed with { products = [.. Enumerable.Repeat(cheapest, price.Value)] };
+        }
+
+        var run = new Headless(PomboGame.Definition, (options ?? new RunOptions()) with { Scene = "CashRegister" });
+        run.Wait(1);
+        return run;
+    }
+}
