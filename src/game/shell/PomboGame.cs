@@ -21,6 +21,7 @@ public static class PomboGame
             (nameof(Scenes.MainMenu), MenuLayout.Build),
             (nameof(Scenes.Kitchen), KitchenLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
+            (nameof(Scenes.Bazar), MarketLayout.Build),
             (nameof(Scenes.Sample), StallLayout.Build),
             (nameof(Scenes.MainRemake), SquareLayout.Build),
             (nameof(Scenes.Go_to_shop), RoadLayout.ToMarket),

@@ -72,7 +72,7 @@ internal static class MarketStreetLayout
             Scale = 0.6f,
             Mirrored = true,
             Order = -9,
-        });
+        }).SetAttachment("bag", null);
         stall.Prop("market/stall/counter-" + color, order: -8);
         stall.Prop("market/stall/awning-" + color, order: -8);
         return stall;
