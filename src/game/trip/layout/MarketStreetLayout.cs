@@ -67,12 +67,12 @@ internal static class MarketStreetLayout
         {
             RigName = "adult",
             Skin = Keepers[number % Keepers.Length],
-            StartsWith = number % 3 == 0 ? "Idle2" : "Idle",
+            StartsWith = "Idle",
             TimeScale = 0.8f + 0.07f * (number % 5),
             Scale = 0.6f,
             Mirrored = true,
             Order = -9,
-        }).SetAttachment("bag", null);
+        });
         stall.Prop("market/stall/counter-" + color, order: -8);
         stall.Prop("market/stall/awning-" + color, order: -8);
         return stall;
