@@ -1,6 +1,7 @@
-using System.Drawing;
-
 namespace Tests.Desktop;
+
+// Inside the namespace, so that Point is not the tutorial hand's gesture.
+using System.Drawing;
 
 public sealed class ProgramTests : IDisposable
 {

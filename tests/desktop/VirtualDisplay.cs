@@ -1,7 +1,9 @@
 using System.Buffers.Binary;
-using System.Drawing;
 
 namespace Tests.Desktop;
+
+// Inside the namespace, so that Point is not the tutorial hand's gesture.
+using System.Drawing;
 
 /// <summary>An X server of the test's own, whose screen can be read and whose mouse can be worked.</summary>
 public sealed class VirtualDisplay : IDisposable

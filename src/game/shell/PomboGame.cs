@@ -26,9 +26,11 @@ public static class PomboGame
             (nameof(Scenes.MainRemake), SquareLayout.Build),
             (nameof(Scenes.Go_to_shop), RoadLayout.ToMarket),
             (nameof(Scenes.Go_to_Beach), RoadLayout.Home),
+            ("TutorialDemo", TutorialLayout.BuildDemo),
         ],
         Templates =
         [
+            (FingerManager.TemplatePath, TutorialLayout.BuildHand),
             (ServiceFade.TemplatePath, FadeScreenLayout.Build),
             (ServiceMessage.TemplatePath, ServiceMessageLayout.Build),
             (WarningPanel.TemplatePath, WarningPanelLayout.Build),

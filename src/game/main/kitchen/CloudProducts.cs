@@ -2,7 +2,7 @@ using MainScene;
 
 namespace Kitchen;
 
-/// <summary>The kitchen's opening: the order shows in the customer's cloud, and flies from there to the panel.</summary>
+/// <summary>The kitchen's opening: the order shows in the customer's cloud, and flies to the panel.</summary>
 public sealed class CloudProducts : Component
 {
     public required ProductPosition[] _types;
@@ -40,7 +40,8 @@ public sealed class CloudProducts : Component
     {
         foreach (var product in Keepers.Buffer.activeReciepe?.products ?? [])
         {
-            Products.AddRange(_types.Where(slot => slot.Type == product.type).Select(slot => slot.Place(product.cloudPrefab)));
+            var slots = _types.Where(slot => slot.Type == product.type);
+            Products.AddRange(slots.Select(slot => slot.Place(product.cloudPrefab)));
         }
     }
 

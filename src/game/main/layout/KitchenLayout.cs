@@ -3,7 +3,7 @@ using Kitchen;
 using Shell;
 using static Enums.ProductType;
 
-/// <summary>The main stall's kitchen: one long counter, with the serving hatch to the left of the cooking table.</summary>
+/// <summary>The main stall's kitchen: one long counter, with the serving hatch left of the cooking table.</summary>
 public static class KitchenLayout
 {
     private const string Art = "kitchen/room/";

@@ -10,11 +10,7 @@ public static class MenuLayout
 
     public static void Build(SceneObject root)
     {
-        // It sees what a canvas covers, at 100 canvas units to the world's one.
-        var size = Math.Max(3.6f, 6.4f / Display.Aspect);
-        root.Child("Camera").Add(new Camera { Size = size, Background = Palette.Sky });
-
-        AddBay(root.Child("Bay"));
+        var size = AddSeaside(root).Size;
         AddFamily(root.Child("Family"));
         AddTitle(root.Child("Title", 0, size * 0.56f).Scaled(Math.Min(1, size / 4.4f)));
 
@@ -27,6 +23,14 @@ public static class MenuLayout
         root.Add<QuitMenu>();
         root.Reminder();
         TripRecord.Add(root);
+    }
+
+    /// <summary>The bay, and a camera that sees what a canvas covers, at 100 canvas units to the world's one.</summary>
+    public static Camera AddSeaside(SceneObject root)
+    {
+        AddBay(root.Child("Bay"));
+        var size = Math.Max(3.6f, 6.4f / Display.Aspect);
+        return root.Child("Camera").Add(new Camera { Size = size, Background = Palette.Sky });
     }
 
     private static void AddBay(SceneObject bay)

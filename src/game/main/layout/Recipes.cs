@@ -2,7 +2,7 @@ using Enums;
 using Keepers;
 using static Enums.ProductName;
 
-/// <summary>What the customers of the main stall order. A name is a preference key, and so must stay as it is.</summary>
+/// <summary>What the customers of the main stall order. A name is a preference key, and must not change.</summary>
 public static class Recipes
 {
     /// <summary>A bun, a sausage, one topping and a sauce; or popcorn, ice cream and a drink.</summary>

@@ -1,0 +1,8 @@
+namespace Velt_Tutorials;
+
+/// <summary>Whether the fingers part or pinch.</summary>
+public enum ZoomType
+{
+    In,
+    Out,
+}
