@@ -67,11 +67,9 @@ public static class KitchenLayout
         room.Prop(Art + "porthole", 0, 0.5f, WallOrder + 1);
         room.Prop(Art + "utensils", -8, 5.3f, WallOrder + 1);
         room.Prop(Art + "clock", 6.7f, 4.7f, WallOrder + 1);
-        foreach (var x in new[] { -12.2f, 12.2f })
-        {
-            room.Prop(Art + "lamp", x, 7.5f, WallOrder + 1).Scaled(1.2f).Play(Motions.Sway(1.5f));
-            room.Prop(Art + "herbs", x, -3.3f, CounterOrder + 1);
-        }
+        room.Prop(Art + "lamp", -12.2f, 7.5f, WallOrder + 1).Scaled(1.2f).Play(Motions.Sway(1.5f));
+        room.Prop(Art + "herbs", -12.2f, -3.3f, CounterOrder + 1);
+        room.Prop(Art + "herbs", 12.2f, -3.3f, CounterOrder + 1);
     }
 
     private static MainScene.CloudAnimation AddHatch(SceneObject hatch)
