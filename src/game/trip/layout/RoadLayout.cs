@@ -1,7 +1,7 @@
 using CameraTools;
 using Shell;
 
-/// <summary>The two drives. "way" is +1 on the drive to the market, which runs rightwards, and -1 on the drive home.</summary>
+/// <summary>The two drives. A "way" is +1 to the market, which lies to the right, and -1 home.</summary>
 public static class RoadLayout
 {
     /// <summary>Where wheels meet the road, from the y of their lane.</summary>
@@ -35,7 +35,7 @@ public static class RoadLayout
 
         var hud = root.Canvas("Hud", order: 1);
         var counter = hud.Ui("Counter", Anchor.TopLeft, 160, -70, 220, 84).Image("ui/panels/pill-white").Object;
-        var counterPicture = hud.Ui("Counter picture", Anchor.TopLeft, 72, -68, 104, 92).Image("road/things/box").Object;
+        var counterPicture = hud.Ui("Box", Anchor.TopLeft, 72, -68, 104, 92).Image("road/things/box").Object;
 
         // On the side that the truck has passed, where they hide nothing that is coming.
         var (corner, inset) = (way > 0 ? Anchor.BottomLeft : Anchor.BottomRight, 100 * way);
@@ -76,8 +76,12 @@ public static class RoadLayout
             _wellDonePopup = WellDoneOverlay.Add(root, PauseOverlay.Add(root)),
 
             travel_camera = camera,
-            follower = camera.Object.Add(
-                new CameraAttachingToPicap { picap = truck.Object, distanceDifference = -CameraLead, travelDiff = -way }),
+            follower = camera.Object.Add(new CameraAttachingToPicap
+            {
+                picap = truck.Object,
+                distanceDifference = -CameraLead,
+                travelDiff = -way,
+            }),
             Fade_fon_cam = camera.Object.Add(new Cover { Tint = Palette.Cream.WithAlpha(0), Order = 100 }),
             fade_time = 0.4f,
             smoke = TruckLayout.AddSmoke(truck.Object, way),

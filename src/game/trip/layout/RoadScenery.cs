@@ -9,6 +9,7 @@ public static class RoadScenery
     private const int NearOrder = 8;
     private const float Horizon = 2.4f;
     private const float VillageLength = 34;
+    private const float VillagePace = 0.75f;
 
     public static void Add(SceneObject root, Light light)
     {
@@ -36,7 +37,8 @@ public static class RoadScenery
         Layer("far/island", -3.6f, Horizon - 0.02f, 17, 0.06f);
         Layer("far/sea", 0, Horizon - 0.9f, 4, 0.12f).Drift = 0.06f;
         Layer("far/boat", 1.2f, 2.2f, 11, 0.14f).Drift = 0.1f;
-        Layer("far/hills", 1, 1.52f, 16, 0.35f);
+        Layer("far/hills", 1, 1.76f, 16, 0.35f);
+        Layer("far/beach", 0, 1.5f, 4, VillagePace);
 
         (string Picture, float X, float Scale)[] village =
         [
@@ -46,7 +48,7 @@ public static class RoadScenery
         ];
         foreach (var (picture, x, scale) in village)
         {
-            Layer("wayside/" + picture, x, 1.55f, VillageLength, 0.75f, scale);
+            Layer("wayside/" + picture, x, 1.62f, VillageLength, VillagePace, scale);
         }
 
         Layer("ground/meadow", 0, 1.6f, 4, 1);

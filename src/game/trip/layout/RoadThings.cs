@@ -40,8 +40,8 @@ public static class RoadThings
         bumper.Add(Spray("star", Color.White, 8, size: 0.25f));
     });
 
-    public static SceneObject Splash() =>
-        Effect("Splash", effect => effect.Child("Drops", 0, LaneMiddle).Add(Spray("drop", Palette.Sky, 18, size: 0.4f)));
+    public static SceneObject Splash() => Effect("Splash", effect =>
+        effect.Child("Drops", 0, LaneMiddle).Add(Spray("drop", Palette.Sky, 18, size: 0.4f)));
 
     private static Obstacle Car(SceneObject car)
     {
@@ -79,7 +79,8 @@ public static class RoadThings
         return item.Add(new Obstacle { type = type, componentSR = look, horisontal = true });
     });
 
-    private static void Body(SceneObject thing, float length) => thing.TapArea(length, HitHeight).CatchesPointer = false;
+    private static void Body(SceneObject thing, float length) =>
+        thing.TapArea(length, HitHeight).CatchesPointer = false;
 
     private static SceneObject Effect(string name, Layout layout) =>
         Template.Build(name, layout).Add(new DestroyWithDelay { seconds = 1 }).Object;

@@ -38,9 +38,9 @@ public static class TruckLayout
     }
 
     public static Vector3[] GoodsPlaces(int way) =>
-        [.. Enumerable.Range(0, 4).Select(i => new Vector3((-0.56f + 0.41f * i) * way, 1.02f, -0.2f + 0.01f * (i % 2)))];
+        [.. Enumerable.Range(0, 4).Select(i => new Vector3((0.41f * i - 0.56f) * way, 1.02f, -0.2f - 0.01f * i))];
 
-    /// <summary>Three rows of three. On the way home they are stacked behind the goods, and higher so as to show.</summary>
+    /// <summary>Three rows of three. On the way home they stand behind the goods, and higher so as to show.</summary>
     public static Vector3[] BoxPlaces(int way) =>
     [
         .. Enumerable.Range(0, 9).Select(i =>
@@ -49,8 +49,8 @@ public static class TruckLayout
 
     public static Vector3 FenkosSeat(int way) => new(1.45f * way, 1.2f, 0);
 
-    public static SceneObject AddSmoke(SceneObject truck, int way) => truck.Child("Smoke", 2.05f * way, 0.35f).Inactive()
-        .Add(new Particles
+    public static SceneObject AddSmoke(SceneObject truck, int way) =>
+        truck.Child("Smoke", 2.05f * way, 0.35f).Inactive().Add(new Particles
         {
             Pictures = [Picture.Named("ui/marks/puff")],
             Colors = [Color.FromHex(0xE6E3EE), Color.FromHex(0xC9C6D6)],
@@ -71,7 +71,8 @@ public static class TruckLayout
         return daze;
     }
 
-    public static (SceneObject Object, Skeleton Truck, Travel_persons_control Pumping) AddRepair(SceneObject root, int way)
+    public static (SceneObject Object, Skeleton Truck, Travel_persons_control Pumping) AddRepair(
+        SceneObject root, int way)
     {
         var repair = root.Child("Repair").Inactive();
         var truck = Rig(repair, "pickup", way, order: 3);

@@ -43,6 +43,7 @@ public sealed class Obstacle : Component
         numSort = FlyingOrder;
         Object.Require<Collider>().Enabled = false;
         Object.GetInTree<Animator>()?.Enabled = false;
+        componentSR?.Object.LocalY = 0;
         box_anim_obj?.SetActive(false);
         Object.LocalPosition = Object.LocalPosition with { Z = z };
 

@@ -22,7 +22,8 @@ public sealed class RoadSegment : Component
     public void AddCars(Obstacle Obst, float pos_x, float pos_y, int line) =>
         Place(Obst, pos_x, pos_y).numSortCars = TopLineOrder + line;
 
-    public bool HasCarAt(float y) => obstacles.Exists(each => each.type == roadFacilities.cars && each.Object.LocalY == y);
+    public bool HasCarAt(float y) =>
+        obstacles.Exists(each => each.type == roadFacilities.cars && each.Object.LocalY == y);
 
     /// <summary>Lets go of something, which then outlives the next release.</summary>
     public void RemoveBox(Obstacle box) => obstacles.Remove(box);

@@ -105,7 +105,8 @@ public sealed partial class Travel_control
     private void Acceleration()
     {
         AudioController.PlaySound("acceleration");
-        ChangeSpeed(max_speed, SpeedUpTime).WhenDone(() => ChangeSpeed(start_speed, SlowDownTime).Delayed(TopSpeedTime));
+        ChangeSpeed(max_speed, SpeedUpTime)
+            .WhenDone(() => ChangeSpeed(start_speed, SlowDownTime).Delayed(TopSpeedTime));
     }
 
     private Tween ChangeSpeed(float target, float seconds)

@@ -8,8 +8,8 @@ internal sealed class RoadPlayer : Player
     // Distances along the road from the middle of the truck's collider.
     private const float Alongside = 2;
     private const float TooCloseToCross = 3.6f;
-    private const float TimeToDodge = 6;
-    private const float InSight = 8;
+    private const float TimeToDodge = 7.5f;
+    private const float InSight = 9;
 
     private Travel_control? repairedOn;
 
@@ -45,7 +45,7 @@ internal sealed class RoadPlayer : Player
         var truck = trip.picap_cntrl;
         var here = truck.nmbr_move_pos;
         var sights = Look(trip);
-        var wantsHit = trip.roadsType > 0 && repairedOn != trip;
+        var wantsHit = trip.roadsType > 0 && repairedOn != trip && !Bot.Wishes.Contains("no breakdown");
         var mustNotWin = wantsHit && trip.box_value == trip.maxCountParts - 1;
 
         bool IsShunned(Sight sight) => sight.IsCar ? !wantsHit : mustNotWin;

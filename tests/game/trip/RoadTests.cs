@@ -1,0 +1,205 @@
+using CameraTools;
+using Enums;
+using Tests.Framework;
+using Velt;
+using static Enums.roadFacilities;
+using static Tests.Trip.RoadRun;
+
+namespace Tests.Trip;
+
+public class RoadTests
+{
+    [Theory]
+    [InlineData("Go_to_shop", "Bazar", 1)]
+    [InlineData("Go_to_Beach", "MainRemake", 0)]
+    public void A_drive_is_won_and_leads_on(string scene, string next, int repairs) => Fresh.Run(() =>
+    {
+        using var run = Start(scene);
+        var bot = new Bot(run);
+        bot.PlayUntil(() => SceneLoader.IsLoadingLevel() && Drive.win_check, minutes: 4);
+        Assert.Equal(next, SceneLoader.GetTransitionHandler()!.target_scene);
+        Assert.Equal(repairs, bot.Count("repair"));
+        Assert.False(Save_new_products.Instanse!.bazar_check);
+        Assert.Equal(next == "MainRemake", Keepers.Buffer.state == MainSceneState.ComeBack);
+    });
+
+    [Fact]
+    public void A_child_who_never_steers_gets_there() => Fresh.Run(() =>
+    {
+        using var run = Start("Go_to_shop");
+        while (!Drive.win_check && Clock.Time < 400)
+        {
+            run.Wait(0.5);
+            run.Tap(Repair.Object);
+        }
+
+        Assert.True(Drive.win_check);
+        Assert.Empty(run.Errors);
+    });
+
+    [Theory]
+    [InlineData("Go_to_shop")]
+    [InlineData("Go_to_Beach")]
+    public void The_heaviest_traffic_leaves_a_way_and_nothing_comes_or_goes_in_view(string scene) => Fresh.Run(() =>
+    {
+        using var run = Start(scene, width: 1600);
+        Save_new_products.Instanse!.shoping_count = 20;
+        Drive.maxCountParts = int.MaxValue;
+        var bot = new Bot(run);
+        var known = Things.ToHashSet();
+        var carsMet = 0;
+        run.Stepped += () =>
+        {
+            Assert.False(Drive.crash);
+            foreach (var thing in Things.Except(known).Concat(known.Where(each => !each.Exists())).ToList())
+            {
+                var view = Camera.Main!.View;
+                Assert.NotInRange(thing.Object.X, view.Min.X - 1, view.Max.X + 1);
+                carsMet += thing.type == cars && thing.Exists() ? 1 : 0;
+            }
+
+            known = [.. Things];
+        };
+        bot.Wishes.Add("no breakdown");
+        bot.PlayUntil(() => Clock.Time > 200);
+        Assert.InRange(carsMet, 30, 100);
+    });
+
+    [Fact]
+    public void Lanes_end_at_the_kerbs_and_all_cargo_stays_behind_the_truck() => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad("Go_to_Beach");
+        run.Meet(box, box, ice_creme, box);
+        run.Wait(1);
+        Assert.Equal("4/6", Drive.countPartsText.Text);
+        foreach (var (button, y, order) in new[] { (1, -2f, 5), (0, 0f, 3) })
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                run.Tap(Drive.cntrl_buttons[button]);
+            }
+
+            run.Wait(1);
+            Assert.Equal((y, order), (Truck.Object.Y, Truck.sort_layer));
+            var cargo = Truck.box_parent.AllInTree<Sprite>().Where(sprite => sprite.IsRunning);
+            Assert.Equal(Enumerable.Repeat(order - 1, 4 + 3), cargo.Select(sprite => sprite.Order));
+        }
+
+        run.Press(Key.DownArrow);
+        Assert.Equal(1, Truck.nmbr_move_pos);
+    });
+
+    [Fact]
+    public void A_speed_up_wears_off_and_a_second_one_starts_it_anew() => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad();
+        run.Meet(accelerator);
+        run.Wait(5);
+        run.Meet(accelerator, pitpuddle);
+        run.Wait(0.5);
+        Assert.Equal(Drive.max_speed, Drive.speed);
+        run.Wait(10.2);
+        Assert.Equal(Drive.start_speed, Drive.speed);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_box_and_a_car_at_once_give_a_win_or_a_breakdown(bool boxFirst) => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad();
+        Drive.maxCountParts = 1;
+        run.Meet(boxFirst ? [box, cars] : [cars, box]);
+        run.Wait(8);
+        Assert.Equal(boxFirst, Drive._wellDonePopup.IsRunning);
+        Assert.Equal(!boxFirst, Drive.polomka_obj.IsActive);
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void Each_breakdown_is_repaired_stage_by_stage_and_ends_on_the_road() => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad("Go_to_Beach");
+
+        // Most of the pumps come after the last stage.
+        Repair.value_tap_count = [1, 2];
+        for (var breakdown = 0; breakdown < 2; breakdown++)
+        {
+            run.Meet(accelerator, cars, cars);
+            run.WaitUntil(() => Drive.polomka_obj.IsActive);
+            run.Tap(Repair.Object);
+            run.WaitUntil(() => Repair.finger.IsActive);
+            run.WaitUntil(() => Repair.animation_papa.Current()!.Name == "kick");
+            Assert.Equal((0, 1.5f, 2), (Drive.speed, Camera.Main!.Size, Camera.Main.Object.Y));
+            Assert.Equal((false, true), RoadSounds());
+
+            var stages = new List<string>();
+            while (Drive.polomka_check)
+            {
+                run.Pump();
+                run.Tap(Repair.Object);
+                run.Wait(0.7);
+                stages.Add(Drive.animation_picap_kat_scene.Current()!.Name);
+            }
+
+            Assert.Equal(["Tyre1", "Tyre2", "Tyre2", "Tyre2", "Tyre2", "1ALLBACK"], stages);
+            for (var frame = 0; !Drive.CanSteer && frame < 600; frame++)
+            {
+                run.Press(Key.DownArrow);
+            }
+
+            run.Wait(5);
+            Assert.Equal((-1, 4, Drive.start_speed), (Truck.Object.Y, Truck.sort_layer, Drive.speed));
+            Assert.Equal(-3.1f, Camera.Main.Object.X - Truck.xPos, 0.01f);
+            Assert.Equal((true, true), RoadSounds());
+        }
+
+        Assert.Empty(run.Errors);
+    });
+
+    [Theory]
+    [InlineData("Go_to_shop", 0)]
+    [InlineData("Go_to_Beach", 4)]
+    public void A_drive_given_up_in_a_hit_leaves_nothing_behind(string scene, int goods) => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad("Go_to_Beach");
+        run.Meet(cars);
+        run.Wait(0.5);
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+        run.FinishTransition();
+        var record = Save_new_products.Instanse!;
+        Assert.False(record.bazar_check);
+        Assert.Equal((false, false), RoadSounds());
+
+        (record.bazar_check, record.beach_check) = (goods == 0, true);
+        SceneLoader.SwitchToScene(scene);
+        run.FinishTransition();
+        Assert.Equal(goods, Truck.box_parent.Children.Count);
+        Assert.False(record.beach_check);
+        Assert.Equal((true, true), RoadSounds());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void The_camera_movers_arrive() => Fresh.Run(() =>
+    {
+        using var run = new Headless(_ => { });
+        var camera = new SceneObject("Camera");
+        var glide = camera.Add(new CameraMove { _startPosition = new(0, 4, 0), _timeToMove = 1 });
+        run.Wait(0.5);
+        Assert.InRange(camera.Y, 0.5f, 3.5f);
+        glide.Enabled = false;
+        run.Wait(1);
+        Assert.Equal(4, camera.Y);
+
+        var scroller = camera.Add(new Camera_move { x_pos = 7, time_scrolling = 1 });
+        var arrivals = new List<float>();
+        scroller.move_is_end += () => arrivals.Add(camera.X);
+        scroller.Scroll();
+        run.Wait(2);
+        Assert.Equal([7], arrivals);
+    });
+
+    private static (bool Engine, bool Street) RoadSounds() =>
+        (AudioController.IsSoundPlaying("3_loop_car_tour"), AudioController.IsSoundPlaying("street_noise2"));
+}
