@@ -37,7 +37,8 @@ internal static class RoadRun
         var place = Truck.mainCollider.Bounds.Center - segment.Object.Point;
         foreach (var type in types)
         {
-            var template = Drive.facilitationObjectPrefabs.Concat(Drive.obstaclePrefabs).First(each => each.type == type);
+            var template = Drive.facilitationObjectPrefabs.Concat(Drive.obstaclePrefabs)
+                .First(each => each.type == type);
             segment.AddObstacles(template.Copy(), place.X, place.Y, 1);
         }
 
