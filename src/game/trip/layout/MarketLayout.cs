@@ -34,6 +34,7 @@ public static class MarketLayout
         market.camera_bazar = AddCamera(root, truck);
         AddList(market);
         AddHud(root, market);
+        MarketPaymentLayout.Add(root, market);
         market.wellDone = market._wellDonePopup = WellDoneOverlay.Add(root, PauseOverlay.Add(root));
     }
 

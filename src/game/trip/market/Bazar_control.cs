@@ -141,11 +141,7 @@ public sealed partial class Bazar_control : Component
         b_picap_cntrl = Bazar_picap_control.Instance!;
         (mainRoad, nextRoad) = (roadSegments[0], roadSegments[1]);
         speed = start_speed;
-        if (!AudioController.IsSoundPlaying("Loopsong"))
-        {
-            AudioController.PlayMusic("Loopsong");
-        }
-
+        AudioController.PlayMusic("Loopsong");
         ShowShoppingList();
         startProdTapCheck = Preferences.GetInt(FirstTapPreference, 0);
         startBagActiveCheck = Preferences.GetInt(FirstOpeningPreference, 0);

@@ -10,6 +10,8 @@ public sealed class ToBazarTransfer : Component
             return;
         }
 
+        // A trip from the beach may have been given up, and this one must not end there.
+        record.beach_check = false;
         record.prod_to_bazar_obj.Clear();
         foreach (var product in reciepe.products)
         {

@@ -114,9 +114,8 @@ public sealed partial class Travel_control : Component
         save_prod = Save_new_products.Instanse!;
         roadsType = SceneLoader.GetCurrentScene() == Scenes.Go_to_shop ? 1 : -1;
 
-        // The record's flags are wrong after a trip that was given up or never begun. The beach has no drives.
+        // The record's flag is wrong after a trip that was given up or never begun.
         save_prod.bazar_check = roadsType < 0;
-        save_prod.beach_check = false;
         (mainRoad, nextRoad) = (roadSegments[0], roadSegments[1]);
         AudioController.PlayMusic("Loopsong");
         AddParts();
