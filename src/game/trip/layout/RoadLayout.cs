@@ -34,7 +34,7 @@ public static class RoadLayout
         camera.Object.Add<StepSmoothing>();
 
         var hud = root.Canvas("Hud", order: 1);
-        var counter = hud.Ui("Counter", Anchor.TopLeft, 160, -70, 220, 84).Image("ui/panels/pill-white").Object;
+        var counter = hud.Ui("Counter", Anchor.TopLeft, 160, -70, 220, 84).Image("ui/panels/pill").Object;
         var counterPicture = hud.Ui("Box", Anchor.TopLeft, 72, -68, 104, 92).Image("road/things/box").Object;
 
         // On the side that the truck has passed, where they hide nothing that is coming.
