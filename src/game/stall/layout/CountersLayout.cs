@@ -5,7 +5,7 @@ using Shell;
 internal static class CountersLayout
 {
     /// <summary>Where Mama stands behind her counter.</summary>
-    public static readonly Vector2 MamaAtWork = new(MamaX - 0.62f, -1.72f);
+    public static readonly Vector2 MamaAtWork = new(MamaX - 0.48f, -1.72f);
 
     /// <summary>Where a customer stands at each counter.</summary>
     public static readonly Vector2[] Queue = [new(ZuniX + 2.05f, Lane), new(MamaX + 2.05f, Lane)];
@@ -23,7 +23,7 @@ internal static class CountersLayout
         Sign(zunis, type_prod.ice_cream_fruit, 0, 5.12f, 0.62f);
         Sign(zunis, type_prod.Popcorn_sweet, -0.22f, 0.52f, 0.42f);
         Sign(zunis, type_prod.Lymonad, 0.24f, 0.52f, 0.42f);
-        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.62f, -1.68f).Scaled(0.62f)
+        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.55f, -1.68f).Scaled(0.62f)
             .Skeleton("zuni", "Idle", BeachOrder.Cooks);
 
         var mamas = Counter(beach, "mama", MamaX);
@@ -113,8 +113,8 @@ internal static class CountersLayout
     {
         var beach = stall.Beach;
         var start = new Vector2(10.6f, Lane);
-        var adult = Customer("adult");
-        var child = Customer("child");
+        var adult = Customer("adult", 0.7f);
+        var child = Customer("child", 0.8f);
         stall.paket_pos = [adult.Object.Child("Bag", 0.75f, 0.9f), child.Object.Child("Bag", 0.55f, 0.55f)];
         return stall.Object.Add(new Clients_control
         {
@@ -125,7 +125,7 @@ internal static class CountersLayout
             animationController = [adult, child],
         });
 
-        Skeleton Customer(string rig) => beach.Child(rig, start.X, start.Y).Inactive()
-            .Add(new Skeleton { RigName = rig, StartsWith = "Idle", Scale = 0.7f, Order = BeachOrder.Customers });
+        Skeleton Customer(string rig, float size) => beach.Child(rig, start.X, start.Y).Inactive()
+            .Add(new Skeleton { RigName = rig, StartsWith = "Idle", Scale = size, Order = BeachOrder.Customers });
     }
 }
