@@ -90,6 +90,7 @@ public sealed partial class Playground_control
         PrepareShoppingList(type);
         Array.ForEach(client_cntrl.client_obj, customer => customer.SetActive(false));
         mama_kat_scene.SetScaleX(FamilyScale);
+        animation_papa.Play("Daddy_Sleep", loop: true);
         camera_Beach.ZoomTo(3, 4);
         yield return camera_Beach.Object.MoveX(5.8f, 4);
 
