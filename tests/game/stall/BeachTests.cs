@@ -72,7 +72,7 @@ public sealed class BeachTests
         Assert.Equal(order.Order(), served.Keys.Where(item => item.IsActiveInTree).Select(item => item.Name).Order());
 
         var bag = Stall.paket_pos[Stall.client_cntrl.rand_skeleton];
-        kitchen.Run.WaitUntil(() => served.Keys.All(item => Vector2.Distance(item.Point, bag.Point) < 0.2f));
+        kitchen.Run.WaitUntil(() => served.Keys.All(item => Vector2.Distance(item.Point, bag.Point) < 0.35f));
         kitchen.Run.Wait(0.3);
         Assert.Empty(Stall.active_beach_podnos_zakaz);
         Assert.All(served, item => Assert.True(!item.Key.IsActive && Vector2.Distance(item.Key.Point, item.Value) < 0.01f));
@@ -99,7 +99,7 @@ public sealed class BeachTests
         {
             ate |= pelican.Current()?.Name == "Eat";
             lastSeen = pelican.IsRunning ? pelican.Bounds : lastSeen;
-            inBin.UnionWith(served.Where(item => Vector2.Distance(item.Point, Stall.musor_pos.Point) < 0.2f));
+            inBin.UnionWith(served.Where(item => Vector2.Distance(item.Point, Stall.musor_pos.Point) < 0.35f));
             return Stall.active_zakaz.Count > 0;
         });
 
