@@ -59,13 +59,13 @@ public sealed partial class Playground_control
     /// <summary>The list of the goods on sale that carry the tag.</summary>
     public List<SceneObject>? IconsTagged(string tag) => IconsOf(tag switch
     {
-        "Ice-cream" => Products.Ice,
-        "Water" => Products.Drink,
-        "Popcorn" => Products.Popcorn,
-        "Bulky" => Products.Bun,
-        "Dobavky" => Products.Additive,
-        "Sosisky" => Products.Sausage,
-        "Sousy" => Products.Sause,
+        GoodTag.IceCream => Products.Ice,
+        GoodTag.Drink => Products.Drink,
+        GoodTag.Popcorn => Products.Popcorn,
+        GoodTag.Bun => Products.Bun,
+        GoodTag.Additive => Products.Additive,
+        GoodTag.Sausage => Products.Sausage,
+        GoodTag.Sauce => Products.Sause,
         _ => Products.None,
     });
 

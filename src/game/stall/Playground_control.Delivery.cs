@@ -45,8 +45,8 @@ public sealed partial class Playground_control
     /// <summary>Whether the served tray holds that good. Sausages and sauces go by their counts.</summary>
     private bool podnos_obj_active(SceneObject obj) => obj.Tag switch
     {
-        "Sosisky" => obj.Name == ServedSausage()?.Name,
-        "Sousy" => obj.Name == ServedSauce()?.Name,
+        GoodTag.Sausage => obj.Name == ServedSausage()?.Name,
+        GoodTag.Sauce => obj.Name == ServedSauce()?.Name,
         _ => finished_zakaz.Exists(item => item.Name == obj.Name),
     };
 

@@ -56,7 +56,7 @@ internal static class CountersLayout
     private static void Trays(Playground_control stall)
     {
         var zunis = Tray(ZuniX);
-        stall.Finished_Zakaz_to_podnos_Zuni = [Holder("Ice-cream", -0.5f), Holder("Popcorn", 0), Holder("Water", 0.5f)];
+        stall.Finished_Zakaz_to_podnos_Zuni = [Holder(GoodTag.IceCream, -0.5f), Holder(GoodTag.Popcorn, 0), Holder(GoodTag.Drink, 0.5f)];
 
         var mamas = Tray(MamaX);
         stall.hot_dog = mamas.Child("Plate", 0, 0.42f).Scaled(0.55f).Child("Hot dog");

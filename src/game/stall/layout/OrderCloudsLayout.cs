@@ -4,20 +4,29 @@ using Shell;
 /// <summary>The clouds in which customers show their orders, with an icon for each good of the counter.</summary>
 internal static class OrderCloudsLayout
 {
-    private const float AboveAdult = 1.75f;
-    private const float AboveChild = 0.75f;
+    // High enough to leave every face free: Mama's beside one counter, and Papa's beside the other.
+    private static readonly (float AboveAdult, float AboveChild)[] Heights = [(2.1f, 1.75f), (2.45f, 2.2f)];
+
+    // The icons line up in the order in which Zuni names them.
+    private static readonly string[] Tags =
+        [GoodTag.IceCream, GoodTag.Popcorn, GoodTag.Drink, GoodTag.Bun, GoodTag.Additive, GoodTag.Sausage, GoodTag.Sauce];
 
     public static void Add(Playground_control stall)
     {
         (stall.zuni_cloud, stall.menu_zuni) = Cloud(stall.Beach, "Zuni's order", 1);
         (stall.mama_cloud, stall.menu_mama) = Cloud(stall.Beach, "Mama's order", 1.3f);
-        stall.menu_pos = [.. CountersLayout.Queue.Select(place => new[] { AboveAdult, AboveChild }
-            .Select(y => stall.Beach.Child("Cloud's place", place.X + 1.1f, y)).ToArray())];
+        stall.menu_pos =
+        [
+            .. CountersLayout.Queue.Zip(Heights, (customer, heights) => new[]
+            {
+                stall.Beach.Child("Above an adult", customer.X, heights.AboveAdult),
+                stall.Beach.Child("Above a child", customer.X, heights.AboveChild),
+            }),
+        ];
 
         var locked = TripRecord.ZunisCandidates.Concat(TripRecord.MamasCandidates);
 
-        // The sauces come last, so that the icons of a hot dog line up in the order in which it is made.
-        foreach (var kind in Goods.All.OrderBy(kind => Goods.TagOf(kind) == "Sousy"))
+        foreach (var kind in Goods.All.OrderBy(kind => Array.IndexOf(Tags, Goods.TagOf(kind))))
         {
             var icon = (IsMamas(kind) ? stall.menu_mama : stall.menu_zuni).Good(kind, order: BeachOrder.Clouds + 1).Inactive();
             var waiting = IsMamas(kind) ? stall.new_prod_mama : stall.new_prod_zuni;
@@ -25,7 +34,8 @@ internal static class OrderCloudsLayout
         }
     }
 
-    public static bool IsMamas(type_prod kind) => Goods.TagOf(kind) is "Bulky" or "Dobavky" or "Sosisky" or "Sousy";
+    public static bool IsMamas(type_prod kind) =>
+        Goods.TagOf(kind) is GoodTag.Bun or GoodTag.Additive or GoodTag.Sausage or GoodTag.Sauce;
 
     /// <summary>Hides a kitchen's good until it is unlocked. A good that is on sale from the start is left alone.</summary>
     public static void AddUnlockable(this Playground_control stall, SceneObject good)
@@ -51,8 +61,10 @@ internal static class OrderCloudsLayout
         var panel = cloud.Child("Panel").Inactive().Add<IconRows>().Object
             .Play(new("Pop", 0.4f, (self, t) => self.SetScale(Size * Ease.OutBack.At(t))));
         panel.Prop("ui/clouds/speech", order: BeachOrder.Clouds).Scaled(1.08f, height * 0.98f);
-        panel.Prop("ui/clouds/dot-large", -0.9f, -1.4f * height - 0.25f, BeachOrder.Clouds);
-        panel.Prop("ui/clouds/dot-small", -1.2f, -1.4f * height - 0.7f, BeachOrder.Clouds);
+        var trail = panel.Child("Trail", 0, -1.4f * height);
+        trail.Prop("ui/clouds/dot-large", -0.1f, -0.5f, BeachOrder.Clouds).Scaled(1.2f);
+        trail.Prop("ui/clouds/dot-large", -0.2f, -1.2f, BeachOrder.Clouds).Scaled(0.9f);
+        trail.Prop("ui/clouds/dot-small", -0.15f, -1.8f, BeachOrder.Clouds);
         return (cloud, panel);
     }
 }
