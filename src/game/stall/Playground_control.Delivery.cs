@@ -87,6 +87,9 @@ public sealed partial class Playground_control
     private void move_amplitude(SceneObject obj, Vector2 pos, float time)
     {
         var start = obj.LocalPosition;
+
+        // It has to fit into the bag or the bin.
+        obj.ScaleTo(0.5f, time).Eased(Ease.InQuad);
         obj.FlyInArc(pos, obj.Y + 1, time).WhenDone(() =>
         {
             obj.LocalPosition = start;

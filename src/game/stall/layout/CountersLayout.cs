@@ -5,7 +5,7 @@ using Shell;
 internal static class CountersLayout
 {
     /// <summary>Where Mama stands behind her counter.</summary>
-    public static readonly Vector2 MamaAtWork = new(MamaX - 0.48f, -1.72f);
+    public static readonly Vector2 MamaAtWork = new(MamaX - 0.42f, -1.86f);
 
     /// <summary>Where a customer stands at each counter.</summary>
     public static readonly Vector2[] Queue = [new(ZuniX + 2.05f, Lane), new(MamaX + 2.05f, Lane)];
@@ -30,7 +30,7 @@ internal static class CountersLayout
         DishSign(mamas, type_prod.Bulka_Hot_Dog, type_prod.Sosiska_long, type_prod.Girchytsa, 5.12f, 0.48f);
         DishSign(mamas, type_prod.Bulka_ne_hot_dog, type_prod.Salat, type_prod.Tomat, 0.5f, 0.36f);
         stall.animation_mama[0] = beach.Child("Mama", MamaAtWork.X, MamaAtWork.Y).Scaled(Playground_control.FamilyScale)
-            .Skeleton("mama", "Idle", BeachOrder.Cooks);
+            .Add(new Skeleton { RigName = "mama", StartsWith = "Idle", Scale = 1.08f, Order = BeachOrder.Cooks });
 
         beach.Prop("beach/counters/bunting", (ZuniX + MamaX) / 2, Ground + 4.44f, BeachOrder.CounterBack);
         stall.pos_move_to_target_cam = [beach.Child("Zuni's view", ZuniX + 0.8f, -0.2f), beach.Child("Mama's view", MamaX + 0.8f, -0.2f)];
@@ -59,7 +59,7 @@ internal static class CountersLayout
         stall.Finished_Zakaz_to_podnos_Zuni = [Holder(GoodTag.IceCream, -0.5f), Holder(GoodTag.Popcorn, 0), Holder(GoodTag.Drink, 0.5f)];
 
         var mamas = Tray(MamaX);
-        stall.hot_dog = mamas.Child("Plate", 0, 0.42f).Scaled(0.55f).Child("Hot dog");
+        stall.hot_dog = mamas.Child("Plate", 0.08f, 0.37f).Scaled(0.44f).Child("Hot dog");
         stall.Finished_Zakaz_to_podnos_Mama = [stall.hot_dog];
         foreach (var kind in Goods.All.Where(OrderCloudsLayout.IsMamas))
         {

@@ -30,6 +30,7 @@ internal static class FamilyLayout
         stall.animation_papa_kat_scene = Extra("papa", Chair, BeachOrder.Papa);
         stall.animation_papa_kat_scene.Skin = "on-foot";
         stall.animation_mama_kat_scene = Extra("mama", CountersLayout.MamaAtWork, BeachOrder.Cooks);
+        stall.animation_mama_kat_scene.Scale = stall.animation_mama[0].Scale;
         stall.kat_scene_pos =
             [.. new[] { MamaSpeaks, Door, Chair, Door, CountersLayout.MamaAtWork }.Select(at => beach.Child("Mark", at.X, at.Y))];
 
@@ -79,11 +80,12 @@ internal static class FamilyLayout
 
     private static void Presentation(Playground_control stall)
     {
-        var cloud = stall.Beach.Prop("ui/clouds/speech", 1.1f, 1.2f, BeachOrder.Clouds).Scaled(0.001f).Inactive();
-        cloud.Prop("ui/marks/rays", order: BeachOrder.Clouds - 1).Scaled(0.8f)
+        var aboveTheFaces = stall.Beach.Child("Presentation", 0, 2.35f).Scaled(0.66f);
+        var cloud = aboveTheFaces.Prop("ui/clouds/speech", order: BeachOrder.Clouds).Scaled(0.001f).Inactive();
+        cloud.Prop("ui/marks/rays", order: BeachOrder.Clouds - 1).Scaled(0.9f)
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
         stall.show_cloud = cloud;
         stall.List_show_obj_pos =
-            [.. new[] { -0.95f, 0.95f }.Select(x => cloud.Child("Place", x).Scaled(1.2f).Play(Motions.Sway(5, 2)))];
+            [.. new[] { -0.95f, 0.95f }.Select(x => cloud.Child("Place", x).Scaled(1.35f).Play(Motions.Sway(5, 2)))];
     }
 }
