@@ -1,3 +1,5 @@
+using static AspectManager.AspectRatio;
+
 /// <summary>Fits Mama's kitchen and the beach camera to the shape of the screen.</summary>
 public sealed class AspectObject_check : Component
 {
@@ -18,14 +20,15 @@ public sealed class AspectObject_check : Component
 
     public void check_stats()
     {
-        var isNarrow = AspectManager.currentAspectRatio.type == AspectManager.AspectRatio.AspectRatioType.Resolution_4x3;
+        var isNarrow = AspectManager.currentAspectRatio.type == AspectRatioType.Resolution_4x3;
         stoly_check(isNarrow ? stoly_pos_4_3 : stoly_pos_16_9);
         standart_cam_pos_x(camera_end_move_pos[isNarrow ? 0 : 1]);
     }
 
     public void stoly_check(SceneObject[] pos)
     {
-        SceneObject[] furniture = [left_mama_stoly_nyz, left_mama_stoly_up, right_mama_stoly_nyz, right_mama_stoly_up, Gril];
+        SceneObject[] furniture =
+            [left_mama_stoly_nyz, left_mama_stoly_up, right_mama_stoly_nyz, right_mama_stoly_up, Gril];
         foreach (var (piece, place) in furniture.Zip(pos))
         {
             piece.Position = place.Position;

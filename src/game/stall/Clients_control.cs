@@ -108,7 +108,8 @@ public sealed class Clients_control : Component
     private Tween Walk(Vector2 to, float seconds, bool withBag)
     {
         Customer.Object.SetScaleX(to.X < Customer.Object.X ? Left : Right);
-        return Customer.Walk(Carrying(withBag, "Walk_Main"), to, seconds, rand_skeleton == Adult ? Pace.Adult : Pace.Child);
+        var pace = rand_skeleton == Adult ? Pace.Adult : Pace.Child;
+        return Customer.Walk(Carrying(withBag, "Walk_Main"), to, seconds, pace);
     }
 
     private IEnumerator WalkToCounter(int counter, float seconds)

@@ -111,7 +111,8 @@ public sealed partial class Playground_control
 
     private void PutOnCounter(SceneObject product)
     {
-        foreach (var (good, icon) in _newProducts.Zip(_newProductsMenu).Where(pair => pair.First.Object.Name == product.Name))
+        var pairs = _newProducts.Zip(_newProductsMenu);
+        foreach (var (good, icon) in pairs.Where(pair => pair.First.Object.Name == product.Name))
         {
             good.Object.SetActive(true);
             if (IconsOf(good.Prod) is { } icons && !icons.Contains(icon))
@@ -128,7 +129,8 @@ public sealed partial class Playground_control
     {
         persons_new_prod_list_check(new_prod_zuni, IconsTagged(obj_check.Tag), obj_check);
         persons_new_prod_list_check(new_prod_mama, IconsTagged(obj_check.Tag), obj_check);
-        foreach (var good in new_kitchen_Zuni_prod.Concat(new_kitchen_Mama_prod).Where(good => good.Name == obj_check.Name))
+        var goods = new_kitchen_Zuni_prod.Concat(new_kitchen_Mama_prod);
+        foreach (var good in goods.Where(good => good.Name == obj_check.Name))
         {
             good.SetActive(true);
         }

@@ -28,8 +28,11 @@ public sealed partial class Playground_control
 
     public void podnos_disactive() => Array.ForEach(finished_podnos, tray => tray.SetActive(false));
 
-    public void win_zakaz_check(int prilav_nmbr) =>
-        TakeFromTray(prilav_nmbr).ForEach(item => move_amplitude(item, paket_pos[client_cntrl.rand_skeleton].Point, 0.7f));
+    public void win_zakaz_check(int prilav_nmbr)
+    {
+        var bag = paket_pos[client_cntrl.rand_skeleton].Point;
+        TakeFromTray(prilav_nmbr).ForEach(item => move_amplitude(item, bag, 0.7f));
+    }
 
     public void failed_zakaz_check(int prilav_nmbr) =>
         Run(pelican_start(TakeFromTray(prilav_nmbr), prilav_nmbr == MamaCounter ? 2 : 2.2f));

@@ -158,7 +158,8 @@ public sealed partial class Playground_control
             Invite();
         }
 
-        void Invite() => AudioController.PlaySound("qv-86", StreamGroup.VOICE).OnComplete(() => cook.Play("Idle", loop: true));
+        void Invite() =>
+            AudioController.PlaySound("qv-86", StreamGroup.VOICE).OnComplete(() => cook.Play("Idle", loop: true));
     }
 
     private void apply_zakaz()

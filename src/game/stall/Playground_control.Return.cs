@@ -176,7 +176,7 @@ public sealed partial class Playground_control
         SimulateBeachTrate();
     }
 
-    /// <summary>Leaves everyone where the next departure expects them, from whatever moment the return was skipped.</summary>
+    /// <summary>Leaves everyone where the next departure expects them, whenever the return was skipped.</summary>
     private void ClearTheStage()
     {
         SeatPapaInChair();

@@ -99,7 +99,7 @@ public sealed partial class Playground_control
 
     private void gener_pokupky() => WriteShoppingList();
 
-    /// <summary>A drink, a bun, sausage or sauce, a treat and an additive: the wanted products, and else random ones.</summary>
+    /// <summary>Writes four lines: the wanted products where they fit, and else random ones.</summary>
     private void WriteShoppingList(params SceneObject[] wanted)
     {
         List<SceneObject>[][] lines =

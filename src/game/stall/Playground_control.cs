@@ -94,7 +94,7 @@ public sealed partial class Playground_control : Component
         UnlockAllCandidates();
     }
 
-    /// <summary>A voice also ends when the screen is covered, and the story must not run on behind that cover.</summary>
+    /// <summary>Covering the screen also ends a voice, and the story must not run on behind the cover.</summary>
     private static IEnumerator Voice(params string[] lines)
     {
         yield return AudioController.PlaySound(lines, StreamGroup.VOICE);
@@ -140,7 +140,8 @@ public sealed partial class Playground_control : Component
     {
         const string greeting = "qv-2";
         AudioController.PlaySound(greeting, StreamGroup.VOICE);
-        yield return camera_Beach.Object.MoveX(standart_pos_cam.X, AudioController.LengthOf(greeting) + 2).Eased(Ease.OutSine);
+        var seconds = AudioController.LengthOf(greeting) + 2;
+        yield return camera_Beach.Object.MoveX(standart_pos_cam.X, seconds).Eased(Ease.OutSine);
         AdsManager.ShowSmallBanner(AdPosition.BottomRight);
         Papa_control.rand_anim();
         client_cntrl.Client_check();

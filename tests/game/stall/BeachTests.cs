@@ -75,7 +75,8 @@ public sealed class BeachTests
         kitchen.Run.WaitUntil(() => served.Keys.All(item => Vector2.Distance(item.Point, bag.Point) < 0.35f));
         kitchen.Run.Wait(0.3);
         Assert.Empty(Stall.active_beach_podnos_zakaz);
-        Assert.All(served, item => Assert.True(!item.Key.IsActive && Vector2.Distance(item.Key.Point, item.Value) < 0.01f));
+        Assert.DoesNotContain(served.Keys, item => item.IsActive);
+        Assert.All(served, item => Assert.Equal(0, Vector2.Distance(item.Key.Point, item.Value), 0.01));
     });
 
     [Theory]
@@ -112,7 +113,8 @@ public sealed class BeachTests
     [Fact]
     public void ATapWakesPapaButNotDuringACutscene() => Fresh.Run(() =>
     {
-        using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = "Sample", Width = 1024, Height = 768 });
+        var narrow = new RunOptions { Scene = "Sample", Width = 1024, Height = 768 };
+        using var run = new Headless(PomboGame.Definition, narrow);
         var bot = new Bot(run);
         run.WaitUntil(() => Papa_control.Instance is { isSleep: true });
         var papa = Papa_control.Instance!;

@@ -9,8 +9,8 @@ public sealed class MarketTripTests
 
     private static Save_new_products Record => Save_new_products.Instanse!;
 
-    private static IEnumerable<string> OnSale =>
-        Goods.All.Select(Goods.TagOf).Distinct().SelectMany(tag => Stall.IconsTagged(tag)!).Select(icon => icon.Name).Order();
+    private static IEnumerable<string> OnSale => Goods.All.Select(Goods.TagOf).Distinct()
+        .SelectMany(tag => Stall.IconsTagged(tag)!).Select(icon => icon.Name).Order();
 
     // A digit is a sale at that counter, and the last one starts the trip.
     [Theory]
@@ -74,7 +74,8 @@ public sealed class MarketTripTests
         Stall.kat_scene_active(1);
         var button = SkipManager.Instance!.skipKatSceneBtn;
         run.WaitUntil(() => Stall.value_text_cloud[3].IsRunning);
-        Assert.Equal(["qw-9", "qw-23", "qw-33", "qw-42"], Stall.audio_travel_gener().Where((_, i) => i is 3 or 7 or 11 or 14));
+        Assert.Equal(
+            ["qw-9", "qw-23", "qw-33", "qw-42"], Stall.audio_travel_gener().Where((_, i) => i is 3 or 7 or 11 or 14));
         Assert.DoesNotContain(Stall.client_cntrl.client_obj, customer => customer.IsActive);
 
         if (skip)
@@ -115,7 +116,8 @@ public sealed class MarketTripTests
 
         run.WaitUntil(() => Stall.kitchen_check, skipAfter > 0 ? 35 : 70);
         run.Wait(30);
-        Skeleton[] extras = [Stall.animation_mama_kat_scene, Stall.animation_papa_kat_scene, Stall.animation_fenko_kat_scene];
+        Skeleton[] extras =
+            [Stall.animation_mama_kat_scene, Stall.animation_papa_kat_scene, Stall.animation_fenko_kat_scene];
         Assert.DoesNotContain(extras, extra => extra.Object.IsActive);
         Assert.True(Stall.animation_mama[0].Object.IsActive);
         Assert.Equal(("H_Mr_Pombo", 11.5f), (Stall.animation_papa.Skin, Stall.animation_picap_kat_scene.Object.X));
@@ -149,7 +151,7 @@ public sealed class MarketTripTests
         var before = Stall;
         Record.bazar_check = fromMarket;
         SceneLoader.SwitchToScene(Scenes.Sample);
-        run.WaitUntil(() => Playground_control.Instanse is { } stall && stall != before && !SceneLoader.IsLoadingLevel());
+        run.WaitUntil(() => !before.Exists() && Stage.Active.Name == "Sample" && !SceneLoader.IsLoadingLevel());
         run.Step(2);
     }
 }

@@ -1,11 +1,15 @@
 namespace Workshop;
 
-/// <summary>Everything that the beach stall offers, and two trips to the market with the customers after them.</summary>
+/// <summary>Everything that the beach stall offers, two trips to the market, and on to the next kitchen.</summary>
 public sealed class BeachGoal : Goal
 {
     private const int Trips = 2;
 
-    private static readonly string[] Adventures = ["wrong order", "clear menu", "cat", "tray menu", "kick", "brother"];
+    private static readonly string[] Adventures =
+    [
+        KitchenPlayer.WrongOrder, KitchenPlayer.ClearMenu, KitchenPlayer.Cat,
+        KitchenPlayer.TrayMenu, KitchenPlayer.Kick, KitchenPlayer.Brother,
+    ];
 
     public override string Name => "beach";
 

@@ -1,7 +1,7 @@
 using Enums;
 using Shell;
 
-/// <summary>The two counters as the beach sees them, with their cooks, trays and customers, the bin and the pelican.</summary>
+/// <summary>The two counters from outside, with their cooks, trays and customers, the bin and the pelican.</summary>
 internal static class CountersLayout
 {
     /// <summary>Where Mama stands behind her counter.</summary>
@@ -33,7 +33,8 @@ internal static class CountersLayout
             .Add(new Skeleton { RigName = "mama", StartsWith = "Idle", Scale = 1.08f, Order = BeachOrder.Cooks });
 
         beach.Prop("beach/counters/bunting", (ZuniX + MamaX) / 2, Ground + 4.44f, BeachOrder.CounterBack);
-        stall.pos_move_to_target_cam = [beach.Child("Zuni's view", ZuniX + 0.8f, -0.2f), beach.Child("Mama's view", MamaX + 0.8f, -0.2f)];
+        stall.pos_move_to_target_cam =
+            [beach.Child("Zuni's view", ZuniX + 0.8f, -0.2f), beach.Child("Mama's view", MamaX + 0.8f, -0.2f)];
 
         Trays(stall);
         Scavengers(stall);
@@ -49,21 +50,24 @@ internal static class CountersLayout
     private static void Sign(SceneObject counter, type_prod good, float x, float y, float size) =>
         counter.Prop(Goods.PictureOf(good), x, y, BeachOrder.CounterFront + 1).Scaled(size);
 
-    private static void DishSign(SceneObject counter, type_prod bun, type_prod filling, type_prod topping, float y, float size) =>
+    private static void DishSign(
+        SceneObject counter, type_prod bun, type_prod filling, type_prod topping, float y, float size) =>
         counter.Child("Sign", 0, y).Scaled(size).ShowInDish(bun, BeachOrder.CounterFront + 1)
             .ShowInDish(filling, BeachOrder.CounterFront + 1).ShowInDish(topping, BeachOrder.CounterFront + 1);
 
     private static void Trays(Playground_control stall)
     {
         var zunis = Tray(ZuniX);
-        stall.Finished_Zakaz_to_podnos_Zuni = [Holder(GoodTag.IceCream, -0.5f), Holder(GoodTag.Popcorn, 0), Holder(GoodTag.Drink, 0.5f)];
+        stall.Finished_Zakaz_to_podnos_Zuni =
+            [Holder(GoodTag.IceCream, -0.5f), Holder(GoodTag.Popcorn, 0), Holder(GoodTag.Drink, 0.5f)];
 
         var mamas = Tray(MamaX);
         stall.hot_dog = mamas.Child("Plate", 0.08f, 0.37f).Scaled(0.44f).Child("Hot dog");
         stall.Finished_Zakaz_to_podnos_Mama = [stall.hot_dog];
         foreach (var kind in Goods.All.Where(OrderCloudsLayout.IsMamas))
         {
-            stall.hot_dog.Child(kind.ToString()).Tagged(Goods.TagOf(kind)).ShowInDish(kind, BeachOrder.Served).Inactive();
+            stall.hot_dog.Child(kind.ToString()).Tagged(Goods.TagOf(kind))
+                .ShowInDish(kind, BeachOrder.Served).Inactive();
         }
 
         stall.finished_podnos = [zunis, mamas];

@@ -31,8 +31,8 @@ internal static class FamilyLayout
         stall.animation_papa_kat_scene.Skin = "on-foot";
         stall.animation_mama_kat_scene = Extra("mama", CountersLayout.MamaAtWork, BeachOrder.Cooks);
         stall.animation_mama_kat_scene.Scale = stall.animation_mama[0].Scale;
-        stall.kat_scene_pos =
-            [.. new[] { MamaSpeaks, Door, Chair, Door, CountersLayout.MamaAtWork }.Select(at => beach.Child("Mark", at.X, at.Y))];
+        Vector2[] marks = [MamaSpeaks, Door, Chair, Door, CountersLayout.MamaAtWork];
+        stall.kat_scene_pos = [.. marks.Select(at => beach.Child("Mark", at.X, at.Y))];
 
         ListBoard(stall);
         Presentation(stall);
@@ -51,7 +51,8 @@ internal static class FamilyLayout
     private static void Load(Playground_control stall, SceneObject pickup)
     {
         stall.picap_parent = pickup.Child("Bed", -2.62f, 2.72f).Scaled(0.7f);
-        stall.prod_pos = [.. new[] { -1.8f, -0.6f, 0.6f, 1.8f }.Select(x => stall.picap_parent.Child("Cargo place", x))];
+        stall.prod_pos =
+            [.. new[] { -1.8f, -0.6f, 0.6f, 1.8f }.Select(x => stall.picap_parent.Child("Cargo place", x))];
         stall.smoke = pickup.Child("Exhaust", -4.7f, 0.7f).Inactive();
         stall.smoke.Add(new Particles
         {
@@ -75,7 +76,10 @@ internal static class FamilyLayout
         stall.List = board;
         stall.List_obj_pos = [.. lines.Select(y => board.Child("Slot", -0.55f, y))];
         stall.value_text_cloud =
-            [.. lines.Select(y => board.Child("Count", 0.65f, y).Inactive().Text("", 0.6f, Palette.Ink, BeachOrder.Cooks + 1))];
+        [
+            .. lines.Select(y => board.Child("Count", 0.65f, y).Inactive())
+                .Select(label => label.Text("", 0.6f, Palette.Ink, BeachOrder.Cooks + 1)),
+        ];
     }
 
     private static void Presentation(Playground_control stall)

@@ -9,7 +9,10 @@ internal static class OrderCloudsLayout
 
     // The icons line up in the order in which Zuni names them.
     private static readonly string[] Tags =
-        [GoodTag.IceCream, GoodTag.Popcorn, GoodTag.Drink, GoodTag.Bun, GoodTag.Additive, GoodTag.Sausage, GoodTag.Sauce];
+    [
+        GoodTag.IceCream, GoodTag.Popcorn, GoodTag.Drink,
+        GoodTag.Bun, GoodTag.Additive, GoodTag.Sausage, GoodTag.Sauce,
+    ];
 
     public static void Add(Playground_control stall)
     {
@@ -28,7 +31,8 @@ internal static class OrderCloudsLayout
 
         foreach (var kind in Goods.All.OrderBy(kind => Array.IndexOf(Tags, Goods.TagOf(kind))))
         {
-            var icon = (IsMamas(kind) ? stall.menu_mama : stall.menu_zuni).Good(kind, order: BeachOrder.Clouds + 1).Inactive();
+            var panel = IsMamas(kind) ? stall.menu_mama : stall.menu_zuni;
+            var icon = panel.Good(kind, order: BeachOrder.Clouds + 1).Inactive();
             var waiting = IsMamas(kind) ? stall.new_prod_mama : stall.new_prod_zuni;
             (locked.Contains(kind) ? waiting : stall.IconsTagged(icon.Tag)!).Add(icon);
         }
@@ -37,7 +41,7 @@ internal static class OrderCloudsLayout
     public static bool IsMamas(type_prod kind) =>
         Goods.TagOf(kind) is GoodTag.Bun or GoodTag.Additive or GoodTag.Sausage or GoodTag.Sauce;
 
-    /// <summary>Hides a kitchen's good until it is unlocked. A good that is on sale from the start is left alone.</summary>
+    /// <summary>Hides a kitchen's good until it is unlocked. One that is on sale from the start stays.</summary>
     public static void AddUnlockable(this Playground_control stall, SceneObject good)
     {
         foreach (var (icons, goods) in new[]

@@ -21,16 +21,19 @@ internal static class ShoreLayout
         sky.Prop("beach/shore/sun", 3.5f, 3.1f, BeachOrder.Sky + 1).Play(Motions.Pulse(0.05f, 5));
         foreach (var (x, y, size) in new[]
         {
-            (-7f, 3.2f, 0.9f), (-1.4f, 3.45f, 0.7f), (5.8f, 2.5f, 1f), (10f, 3.3f, 0.75f), (14f, 2.4f, 0.9f), (19f, 3f, 1f),
+            (-7f, 3.2f, 0.9f), (-1.4f, 3.45f, 0.7f), (5.8f, 2.5f, 1f),
+            (10f, 3.3f, 0.75f), (14f, 2.4f, 0.9f), (19f, 3f, 1f),
         })
         {
-            var holder = sky.Child("Cloud", x).Add(new Clouds_move { speed = 0.1f * size, start_pos = 21, reload_pos = -11 });
-            holder.Object.Prop("beach/shore/cloud", 0, y, BeachOrder.Sky + 2).Scaled(size);
+            var holder = sky.Child("Cloud", x);
+            holder.Add(new Clouds_move { speed = 0.1f * size, start_pos = 21, reload_pos = -11 });
+            holder.Prop("beach/shore/cloud", 0, y, BeachOrder.Sky + 2).Scaled(size);
         }
 
         foreach (var (x, y) in new[] { (-1.7f, 2.7f), (11.8f, 2.8f) })
         {
-            sky.Child("Gulls", x, y).Prop("beach/shore/gulls", order: BeachOrder.Sky + 3).Play(Motions.Bob(0.4f, 0.1f, 9));
+            sky.Child("Gulls", x, y).Prop("beach/shore/gulls", order: BeachOrder.Sky + 3)
+                .Play(Motions.Bob(0.4f, 0.1f, 9));
         }
 
         sky.Prop("beach/shore/hills", -7.5f, Horizon, BeachOrder.Sky + 3);
@@ -68,7 +71,8 @@ internal static class ShoreLayout
         Prop("shell", 5.7f, -2.75f).Turned(20);
         Prop("shell", 11, -2.7f).Turned(-20);
         Prop("castle", 15.4f, -3);
-        sand.Child("Crab", 11.6f, -3.5f).Prop("beach/props/crab", order: BeachOrder.Props).Play(Motions.Bob(0.5f, 0, 7));
+        sand.Child("Crab", 11.6f, -3.5f).Prop("beach/props/crab", order: BeachOrder.Props)
+            .Play(Motions.Bob(0.5f, 0, 7));
 
         sand.Prop("beach/props/castle", -2.85f, -3.85f, BeachOrder.Near).Scaled(0.7f);
         sand.Prop("beach/props/bucket", -5.7f, -3.75f, BeachOrder.Near);

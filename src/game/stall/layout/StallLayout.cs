@@ -1,7 +1,7 @@
 using Enums;
 using Shell;
 
-/// <summary>The scene of the beach stall. Its kitchens and desks lie far from the beach, each with its own camera.</summary>
+/// <summary>The scene of the beach stall. Its kitchens and desks lie far apart, with cameras of their own.</summary>
 public static class StallLayout
 {
     private const int CoverOrder = 100;
@@ -15,7 +15,8 @@ public static class StallLayout
             Beach = root.Child("Beach"),
 
             // The opening pans from the pickup to the counters.
-            camera_Beach = root.Child("Beach camera", 9, 0, -50).Add(new Camera { Size = 4, Background = Palette.Sand }),
+            camera_Beach = root.Child("Beach camera", 9, 0, -50)
+                .Add(new Camera { Size = 4, Background = Palette.Sand }),
             standart_pos_cam = new Vector3(0, 0, -50),
             size_tartget_cam = 2.4f,
             time_move_to_target_cam = 0.7f,
