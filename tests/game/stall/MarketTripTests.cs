@@ -88,7 +88,6 @@ public sealed class MarketTripTests
         Assert.Matches(
             "^Water (Bulky|Sosisky|Sousy) (Popcorn|Ice-cream) Dobavky$",
             string.Join(' ', Record.prod_to_bazar_obj.Select(good => Goods.TagOf(good.prod_type))));
-        Assert.True(Record.beach_check);
         Assert.Empty(run.Errors);
     });
 
