@@ -175,7 +175,7 @@ public class RoadTests
         SceneLoader.SwitchToScene(scene);
         run.FinishTransition();
         Assert.Equal(goods, Truck.box_parent.Children.Count);
-        Assert.False(record.beach_check);
+        Assert.True(record.beach_check, "The market sends the family back to the beach by it.");
         Assert.Equal((true, true), RoadSounds());
         Assert.Empty(run.Errors);
     });
