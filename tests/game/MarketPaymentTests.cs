@@ -1,0 +1,85 @@
+using Shell;
+using Velt.SceneManagement;
+
+namespace Tests.Paying;
+
+public sealed class MarketPaymentTests
+{
+    private static Bazar_control Market => Bazar_control.Instance!;
+
+    private static string Shown => Stage.All<Bazar.MoneySpawn>().First()._texts is var (paid, sign, due)
+        ? $"{paid.Text} {sign.Text} {due.Text}"
+        : "";
+
+    [Theory]
+    [InlineData(0, 0, 1280, 720, null)]
+    [InlineData(0, 1, 1024, 768, "paid coins")]
+    [InlineData(2, 88, 1600, 720, "paid coins")]
+    [InlineData(1, 23, 1024, 768, "paid card")]
+    [InlineData(3, 23, 1600, 720, "paid card")]
+    public void Any_total_can_be_paid_with_coins_or_by_card(int seed, int total, int width, int height, string? note) =>
+        Fresh.Run(() =>
+        {
+            using var run = Start(total, new RunOptions { Width = width, Height = height });
+            var bot = new Bot(run, seed);
+
+            bot.PlayUntil(() => !Market.kassa.IsActive, minutes: 2);
+
+            Assert.Equal(note is null ? 0 : 1, bot.Count(note ?? "paid market"));
+        });
+
+    [Fact]
+    public void Coins_count_as_they_leave_and_come_back_when_they_are_too_many_or_tapped() => Fresh.Run(() =>
+    {
+        using var run = Start(total: 7);
+
+        run.TapOn(Pile(10));
+        Assert.Equal("10 > 7", Shown);
+        run.Wait(1);
+        Assert.Equal("0 < 7", Shown);
+
+        run.TapOn(Pile(2));
+        run.Wait(1);
+        run.TapOn(Stage.All<bazar_money_control>().Single().Object);
+        run.Wait(1);
+        Assert.Equal("0 < 7", Shown);
+
+        Array.ForEach([5, 2, 1], value => run.TapOn(Pile(value)));
+        Assert.Equal("7 = 7", Shown);
+        run.WaitUntil(() => !Market.kassa.IsActive, seconds: 2);
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void The_green_key_waits_for_the_card() => Fresh.Run(() =>
+    {
+        using var run = Start(total: 7);
+        var card = Stage.All<Terminal_karta_control>().Single();
+
+        run.TapOn(card.terminal.key.Object);
+        run.Wait(5);
+        Assert.True(Market.kassa.IsActive);
+
+        run.DragTo(card.Object, card.terminal.animFon.Object.Point);
+        run.Wait(5);
+        Assert.True(Market.kassa.IsActive);
+
+        run.TapOn(card.terminal.key.Object);
+        run.WaitUntil(() => !Market.kassa.IsActive, seconds: 5);
+    });
+
+    private static SceneObject Pile(int value) =>
+        Stage.All<Bazar.MoneySpawn>().Single(pile => pile._prefab.value == value).Object;
+
+    private static Headless Start(int total, RunOptions? options = null)
+    {
+        var run = new Headless(PomboGame.Definition, (options ?? new RunOptions()) with { Scene = "Bazar" });
+        run.Wait(1);
+        Market.all_buy_price = total;
+        Market.kassa_active();
+        run.WaitUntil(() => Market.kassa.IsActive);
+        run.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel());
+        run.Wait(0.6);
+        return run;
+    }
+}
