@@ -105,7 +105,8 @@ public sealed class DeskTests
         using var run = Start();
         Open(run, CardTerminal);
         var rest = Card.Object.Point;
-        Assert.Equal(2, Card.terminal.hints.Children.Count(hand => hand.IsActiveInTree));
+        SceneObject[] hands = [Card.finger, Stage.All<Terminal_buttons_control>().First().fing];
+        Assert.All(hands, hand => Assert.True(hand.IsActiveInTree));
 
         Type("000")(run);
         Assert.Equal("000", Cancel.Typed);
@@ -117,7 +118,7 @@ public sealed class DeskTests
         run.Wait(0.6);
 
         Assert.Equal(("", false, rest), (Cancel.Typed, Card.terminal.IsOpen, Card.Object.Point));
-        Assert.DoesNotContain(Card.terminal.hints.Children, hand => hand.IsActive);
+        Assert.DoesNotContain(hands, hand => hand.IsActive);
         Assert.Equal((1, 1), (Preferences.GetInt("KartaTap"), Preferences.GetInt("TermBtnTap")));
         Type(Code + "7")(run);
         Assert.Equal(("OK", true), (Cancel.Typed, Card.terminal.IsOpen));

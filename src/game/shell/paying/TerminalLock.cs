@@ -18,7 +18,7 @@ public sealed class TerminalLock : Component
 
     public required Animator animFon;
 
-    /// <summary>Holds the hint hands, which have nothing left to show once the key is on.</summary>
+    /// <summary>Holds the hints, which have nothing left to show once the key is on.</summary>
     public required SceneObject hints;
 
     private const float SettleTime = 0.2f;

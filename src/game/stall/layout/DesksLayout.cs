@@ -81,6 +81,8 @@ public static class DesksLayout
         keyLock.key = Command(ok.Object, isOk: true);
         var cancel = Command(terminal.Key("key-cancel", Column(0), Row(3)), isOk: false);
 
+        // The faint code on the screen is a hint too, and must not show through the "OK".
+        stall.money_value_Kod_ob.Object.SetParent(keyLock.hints);
         var hand = HintHand.Add(keyLock.hints, size: 0.8f);
         for (var digit = 0; digit <= 9; digit++)
         {
