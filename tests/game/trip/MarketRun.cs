@@ -7,7 +7,9 @@ namespace Tests.Game;
 /// <summary>A visit to the real market with a given list, in a game whose other scenes are bare.</summary>
 internal sealed class MarketRun : IDisposable
 {
-    public MarketRun(type_prod[] list, int[]? counts = null, bool firstVisit = false, bool fromBeach = false, RunOptions? options = null)
+    public MarketRun(
+        type_prod[] list, int[]? counts = null, bool firstVisit = false, bool fromBeach = false,
+        RunOptions? options = null)
     {
         void Arrive(SceneObject root)
         {

@@ -34,7 +34,8 @@ public class MarketTests
     [InlineData(3)]
     public void On_a_first_visit_the_street_waits_with_the_hand_on_a_listed_good(int seed) => Fresh.Run(() =>
     {
-        using var visit = new MarketRun(Groceries, firstVisit: true, options: new() { Width = 1024, Height = 768, Seed = seed });
+        using var visit = new MarketRun(
+            Groceries, firstVisit: true, options: new() { Width = 1024, Height = 768, Seed = seed });
         var (market, start) = (visit.Market, visit.TruckX);
         visit.Run.Wait(2 * market.wait_rand_tovar);
         Assert.Equal((start, 0), (visit.TruckX, market.prod_type_count));
@@ -58,7 +59,8 @@ public class MarketTests
     public void Every_listed_good_comes_by_on_every_round_of_a_street_without_gaps(int first) => Fresh.Run(() =>
     {
         type_prod[] list = [.. Goods.All.Where((_, i) => i % 6 == first)];
-        using var visit = new MarketRun(list, options: new() { Width = 1600, Height = 720, Seed = first }).WithoutPranks();
+        using var visit = new MarketRun(
+            list, options: new() { Width = 1600, Height = 720, Seed = first }).WithoutPranks();
         var segments = visit.Market.roadSegments;
         var half = segments[0].SpriteSize_X;
         for (var round = 0; round < 2; round++)
@@ -68,7 +70,8 @@ public class MarketTests
             {
                 unseen.ExceptWith(visit.OnOffer.Select(good => good.prod_type));
                 var view = Camera.Main!.View;
-                Assert.All([view.Min.X, view.Max.X], edge => Assert.Contains(segments, s => Math.Abs(edge - s.xPos) <= half));
+                Assert.All([view.Min.X, view.Max.X], edge =>
+                    Assert.Contains(segments, s => Math.Abs(edge - s.xPos) <= half));
             }
 
             Assert.Empty(unseen);
@@ -104,7 +107,8 @@ public class MarketTests
         visit.CloseTrunk();
         visit.Buy(Tomat);
         Assert.Equal([loaded[0].Kind, loaded[2].Kind, "Tomat"], market.prod_type);
-        Assert.All(market.picap_obj, good => Assert.True(Vector2.Distance(good.Object.Point, market.picap_pos[good.pos_nmbr].Point) < 0.01f));
+        Assert.All(market.picap_obj, good =>
+            Assert.True(Vector2.Distance(good.Object.Point, market.picap_pos[good.pos_nmbr].Point) < 0.01f));
     });
 
     [Fact]

@@ -7,12 +7,15 @@ internal static class MarketCheckoutLayout
     private const float CornerX = 12;
     private const float BoothX = 22;
 
+    private static readonly (string Name, float X)[] Props =
+        [("tree", 13.6f), ("flowers", 15.8f), ("lamp", 27.8f), ("flowers", 29.6f), ("tree", 32.6f)];
+
     public static void Add(Bazar_control market)
     {
         var corner = market.kassa_obj = market.kassa_parent = market.Bazar.Child("Checkout").Inactive();
         corner.Child("Street", CornerX + TileWidth).ShowStreet();
         corner.Child("Street", CornerX + 2 * TileWidth).ShowStreet();
-        foreach (var (prop, x) in new[] { ("tree", 13.6f), ("flowers", 15.8f), ("lamp", 27.8f), ("flowers", 29.6f), ("tree", 32.6f) })
+        foreach (var (prop, x) in Props)
         {
             corner.Prop("market/street/" + prop, x, Pavement, order: -10);
         }
@@ -44,7 +47,8 @@ internal static class MarketCheckoutLayout
             belt.Prop("market/checkout/roller", 0.62f * i, 0, order: -7);
         }
 
-        market.lane = belt.Add(new Animator { Clips = [new("Run", 0.8f, TurnRollers) { Loops = true }], Enabled = false });
+        market.lane = belt.Play(new("Run", 0.8f, TurnRollers) { Loops = true }).Require<Animator>();
+        market.lane.Enabled = false;
     }
 
     private static void TurnRollers(SceneObject belt, float share)

@@ -1,6 +1,6 @@
 using Shell;
 
-/// <summary>The scene "Bazar". Its pieces measure their heights from the bottom of the view, which is 10 high.</summary>
+/// <summary>The scene "Bazar". Its pieces measure heights from the bottom of the view, which is 10 high.</summary>
 public static class MarketLayout
 {
     /// <summary>The world's y at the bottom of the view.</summary>
@@ -10,6 +10,9 @@ public static class MarketLayout
     internal const float Lookahead = 2.7f;
 
     private const float StartX = -2.8f;
+
+    private static readonly (float X, float Y, float Size)[] Clouds =
+        [(-8.6f, 3.9f, 1), (-3.9f, 4.2f, 0.7f), (4.2f, 4, 0.9f), (8.2f, 4.3f, 0.6f)];
 
     public static void Build(SceneObject root)
     {
@@ -24,7 +27,8 @@ public static class MarketLayout
             fade_time = 0.4f,
             save_pr = TripRecord.Add(root).Inactive(),
             Bazar = root.Child("Market", 0, Floor),
-            Fade_fon_cam = root.Child("Cover").Add(new Cover { Layer = SortingLayer.UI, Order = 200, Tint = Color.Clear }),
+            Fade_fon_cam = root.Child("Cover")
+                .Add(new Cover { Layer = SortingLayer.UI, Order = 200, Tint = Color.Clear }),
         });
         market.aud_cntrl = market.Object.Add<SoundSource>();
 
@@ -55,9 +59,10 @@ public static class MarketLayout
 
         // The sky is too far away to move with the street.
         camera.Prop("market/street/sky", 0, 5.02f, order: -30).Scaled(2, 1);
-        foreach (var (x, y, size) in new[] { (-8.6f, 3.9f, 1f), (-3.9f, 4.2f, 0.7f), (4.2f, 4f, 0.9f), (8.2f, 4.3f, 0.6f) })
+        foreach (var (x, y, size) in Clouds)
         {
-            camera.Child("Cloud", x, y).Scaled(size).Prop("market/street/cloud", order: -29).Play(Motions.Bob(0.5f, 0.04f, 20 * size));
+            camera.Child("Cloud", x, y).Scaled(size).Prop("market/street/cloud", order: -29)
+                .Play(Motions.Bob(0.5f, 0.04f, 20 * size));
         }
 
         return camera;
@@ -66,10 +71,13 @@ public static class MarketLayout
     private static void AddList(Bazar_control market)
     {
         var list = market.cloud_obj = market.cloud_parent = market.camera_bazar.Child("Shopping list", 0, 4.1f);
-        market.cloud_pos = [.. Enumerable.Range(0, Save_new_products.ListLength).Select(i => list.Child("Line", (i - 1.5f) * 1.8f))];
+        market.cloud_pos =
+            [.. Enumerable.Range(0, Save_new_products.ListLength).Select(i => list.Child("Line", (i - 1.5f) * 1.8f))];
         market.ramka_text_cloud = [.. market.cloud_pos.Select(Bubble)];
-        market.value_text_cloud = [.. market.cloud_pos.Select(line => line.Child("Count", 0.56f, -0.52f).Count(0.42f, order: 4))];
-        market.Apply_cloud = [.. market.cloud_pos.Select(line => line.Prop("ui/marks/tick", order: 5).Scaled(0).Inactive())];
+        market.value_text_cloud =
+            [.. market.cloud_pos.Select(line => line.Child("Count", 0.56f, -0.52f).Count(0.42f, order: 4))];
+        market.Apply_cloud =
+            [.. market.cloud_pos.Select(line => line.Prop("ui/marks/tick", order: 5).Scaled(0).Inactive())];
         foreach (var piece in list.AllInTree<Visual>())
         {
             piece.Layer = SortingLayer.UI;
@@ -90,8 +98,9 @@ public static class MarketLayout
         const int ShoppingSeconds = 300;
 
         var hud = root.Canvas("Hud");
-        market.plashka = hud.Icon("market/trunk/stopwatch", Anchor.TopLeft, 62, -66);
-        var seconds = market.plashka.Ui("Seconds", Anchor.Right, 66, -4, 120, 60).Label($"{ShoppingSeconds}", 52, Color.White);
+        market.plashka = hud.Icon("market/trunk/stopwatch", Anchor.TopLeft, 66, -74);
+        var seconds = market.plashka.Ui("Seconds", Anchor.Right, 66, -4, 120, 60)
+            .Label($"{ShoppingSeconds}", 52, Color.White);
         (seconds.Alignment, seconds.Outline) = (Anchor.Left, Palette.Ink);
         market._countDown = seconds.Object.Add(new CountDownScript { _text = seconds });
         market.toCashRegister = market.Object.Add(

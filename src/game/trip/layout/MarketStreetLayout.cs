@@ -1,7 +1,7 @@
 using Enums;
 using static Enums.type_prod;
 
-/// <summary>The market street: two stretches of six stalls, and the packs of goods that they are stocked with.</summary>
+/// <summary>The market street: two stretches of six stalls, and the packs of goods that stock them.</summary>
 internal static class MarketStreetLayout
 {
     /// <summary>The road and the houses repeat at this distance, and a segment is two of them.</summary>
@@ -18,7 +18,7 @@ internal static class MarketStreetLayout
     private static readonly string[] Keepers =
         ["P_Ms_Pig", "D_Mr_Dog", "C_Ms_Cat", "E_Mr_Enot", "P_Mr_Pig", "E_Ms_Enot", "C_Mr_Cat"];
 
-    // Each kind is in exactly one pack. So a list asks for four packs at most, and the street keeps six stalls for them.
+    // Each kind is in exactly one pack. So a list asks for four packs at most, and six stalls are kept for them.
     private static readonly ProductsPack[] Packs =
     [
         Pack("Bakery", Bulka_Hot_Dog, Bulka_ne_hot_dog, Bulka_ne_hot_dog_rjana, Bulka_Hot_Dog_rjana),
@@ -36,7 +36,8 @@ internal static class MarketStreetLayout
 
         // When the camera is over the middle of one segment, the other is out of sight on the widest screen.
         market.reloadDistance = -MarketLayout.Lookahead;
-        street.Add(new RoadsManager { _allProducts = Packs, _roadSegments = market.roadSegments, _controller = market });
+        street.Add(
+            new RoadsManager { _allProducts = Packs, _roadSegments = market.roadSegments, _controller = market });
     }
 
     /// <summary>Shows the road and the houses for <see cref="TileWidth"/> to the left of the object.</summary>
@@ -54,13 +55,13 @@ internal static class MarketStreetLayout
         return segment.Add(new RoadSegment_bazar
         {
             parent_obj = segment.Child("Goods"),
-            pos = [.. Colors.Select((color, i) => Stall(segment, (i - 2.5f) * TileWidth / 3, color, number * Colors.Length + i))],
+            pos = [.. Colors.Select((color, i) => Stall(segment, i, color, number * Colors.Length + i))],
         });
     }
 
-    private static SceneObject Stall(SceneObject segment, float x, string color, int number)
+    private static SceneObject Stall(SceneObject segment, int slot, string color, int number)
     {
-        var stall = segment.Child("Stall", x, Pavement);
+        var stall = segment.Child("Stall", (slot - 2.5f) * TileWidth / 3, Pavement);
         stall.Prop("market/stall/shadow", order: -11);
         stall.Prop("market/stall/back", order: -10);
         stall.Child("Keeper", 0, 0.95f).Add(new Skeleton
@@ -84,8 +85,9 @@ internal static class MarketStreetLayout
         var goods = kinds.Select(kind => MarketGoods.Of(kind).Copy(pack)).ToArray();
         foreach (var (i, good) in goods.Index())
         {
-            var shelf = i < 2 ? 3.02f : 1.52f;
-            good.Object.LocalPosition = new Vector3(i % 2 == 0 ? -1.28f : 1.28f, shelf - good.spr_rend.Bounds.Min.Y - 0.03f, 0);
+            var shelf = i < 2 ? 2.99f : 1.49f;
+            good.Object.LocalY = shelf - good.spr_rend.Bounds.Min.Y;
+            good.Object.LocalX = i % 2 == 0 ? -1.28f : 1.28f;
         }
 
         return pack.Add(new ProductsPack { MainProducts = goods });

@@ -12,7 +12,7 @@ internal static class MarketTruckLayout
     // The goods' own space begins this high, so that one that is thrown out leaves by the top of the view.
     private const float CargoHeight = 6;
 
-    private const float MenuHeight = 6.2f;
+    private const float MenuHeight = 6.55f;
 
     public static SceneObject Add(Bazar_control market, float x)
     {
@@ -27,6 +27,9 @@ internal static class MarketTruckLayout
         market.animationController_Brother = body.Child("Fenko", 0.2f, 1.78f).Skeleton("fenko", order: 4);
         market.animationController_Picap = body.Skeleton("pickup", order: 6);
         market.animationController_Picap.Skin = "open";
+
+        // The rack stands where the pennant does.
+        market.animationController_Picap.SetAttachment("aerial", null);
         market.wheel_speed = 3.14f * Size;
 
         var cargo = market.parent_obj = truck.Child("Cargo", 0, CargoHeight - OriginHeight);
@@ -44,15 +47,18 @@ internal static class MarketTruckLayout
     private static SceneObject At(this SceneObject cargo, string name, float x, float height, float depth = 0) =>
         cargo.Child(name, x, height - CargoHeight, depth);
 
-    private static IEnumerable<T> ForEachPlace<T>(Func<int, T> make) => Enumerable.Range(0, Bazar_control.PlaceCount).Select(make);
+    private static IEnumerable<T> ForEachPlace<T>(Func<int, T> make) =>
+        Enumerable.Range(0, Bazar_control.PlaceCount).Select(make);
 
     private static void AddRack(Bazar_control market, SceneObject cargo)
     {
         cargo.At("Rack", RackX, RackHeight).Sprite("market/trunk/rack", order: 2);
         market.picap_pos =
-            [.. ForEachPlace(i => cargo.At("Place", RackX + (i % 2 == 0 ? -0.56f : 0.56f), RackHeight + 0.44f + i / 2 * 1.02f))];
-        market.value_text = [.. market.picap_pos.Select(place => place.Child("Count", 0.26f, -0.3f).Inactive().Count(0.3f, order: 10))];
-        market.applyInstObj = Template.Build("Tick", tick => { tick.Prop("ui/marks/tick", 0.45f, 0.25f, order: 9).Scaled(0.55f); });
+            [.. ForEachPlace(i => cargo.At("Place", RackX - 0.54f + i % 2 * 1.08f, RackHeight + 0.45f + i / 2))];
+        market.value_text =
+            [.. market.picap_pos.Select(place => place.Child("Count", 0.26f, -0.3f).Inactive().Count(0.3f, order: 10))];
+        market.applyInstObj =
+            Template.Build("Tick", tick => { tick.Prop("ui/buttons/ok", 0.5f, 0.35f, order: 9).Scaled(0.55f); });
     }
 
     // The menu has the order of the truck's goods and lies nearer, so it covers them until they rise into it.
@@ -63,7 +69,8 @@ internal static class MarketTruckLayout
 
         market.bagaj_not_active_pos = cargo.At("Closed", RackX, RackHeight + 1, depth: -1);
         market.bagaj_active_pos = cargo.At("Open", MarketLayout.Lookahead, MenuHeight, depth: -1);
-        market.bagaj_menu_pos = [.. ForEachPlace(i => cargo.At("Bay", MarketLayout.Lookahead + BayX(i), MenuHeight).Scaled(1.25f))];
+        market.bagaj_menu_pos =
+            [.. ForEachPlace(i => cargo.At("Bay", MarketLayout.Lookahead + BayX(i), MenuHeight).Scaled(1.25f))];
 
         var menu = market.bagaj_menu = cargo.At("Trunk menu", RackX, RackHeight + 1, depth: -1).Scaled(0);
         var shade = menu.Child("Shade").Play(new("Follow", 1, FadeWithMenu) { Loops = true });
@@ -73,9 +80,11 @@ internal static class MarketTruckLayout
         market.close.Enabled = false;
 
         // A near miss of a good must not close the menu.
-        var bed = menu.Prop("market/trunk/menu", order: Order);
+        var bed = menu.Child("Bed", depth: -0.1f);
+        bed.Sprite("market/trunk/menu", Order);
         bed.TapArea(10, 3.8f, 0, -0.4f);
-        market.value_bagaj_menu = [.. ForEachPlace(i => menu.Child("Count", BayX(i), -1.8f).Inactive().Count(0.6f, Order + 1))];
+        market.value_bagaj_menu =
+            [.. ForEachPlace(i => menu.Child("Count", BayX(i), -1.8f).Inactive().Count(0.6f, Order + 1))];
 
         var button = menu.Prop("ui/buttons/close", 4.95f, 1.45f, Order + 1).Scaled(1.1f);
         button.TapArea(1.1f, 1.1f);

@@ -40,7 +40,7 @@ public sealed partial class Bazar_control
     /// <summary>Every line is complete.</summary>
     public bool true_zakaz { get; private set; }
 
-    /// <summary>For each place in use: the good that shows there, its kind, its units and the most that it takes.</summary>
+    /// <summary>For each place in use: the good shown there, its kind, its units and the most it takes.</summary>
     public List<Bazar_road_product_control> picap_obj { get; } = [];
     public List<string> prod_type { get; } = [];
     public List<int> prod_type_value { get; } = [];

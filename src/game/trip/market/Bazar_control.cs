@@ -1,6 +1,6 @@
 using Velt.SceneManagement;
 
-/// <summary>The market: a street of stalls rolls past the truck until the list is bought, and then comes the checkout.</summary>
+/// <summary>The market: stalls roll past the truck until the list is bought, and then comes the checkout.</summary>
 public sealed partial class Bazar_control : Component
 {
     public Scenes target;

@@ -59,7 +59,8 @@ public sealed partial class Bazar_road_product_control
             .With(Object.MoveY(Object.Y + 2, 0.5f * move_time).Eased(Ease.OutSine))
             .Then(Object.MoveTo(start, 0.25f * move_time).Linear());
 
-        var total = bazar_cntrl.all_buy_price += prise_list.GetValueOrDefault(prod_type) * bazar_cntrl.prod_type_value[pos_nmbr];
+        var units = bazar_cntrl.prod_type_value[pos_nmbr];
+        var total = bazar_cntrl.all_buy_price += prise_list.GetValueOrDefault(prod_type) * units;
         Object.MoveX(endX, 2.5f * move_time).Linear();
         yield return Wait.Seconds(2.5f * move_time - ScanTime);
 

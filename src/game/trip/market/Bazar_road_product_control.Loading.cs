@@ -6,7 +6,7 @@ public sealed partial class Bazar_road_product_control
     /// <summary>Its place in the truck.</summary>
     public int pos_nmbr { get; set; }
 
-    /// <summary>Its label in the trunk menu, which stays the same while a thrown-out good renumbers the places.</summary>
+    /// <summary>Its label in the trunk menu, which stays when a thrown-out good renumbers the places.</summary>
     public int text_nmbr { get; set; }
 
     private float move_time => bazar_cntrl.move_obj_time;

@@ -1,6 +1,6 @@
 namespace Workshop;
 
-/// <summary>Shops at the market. It leaves room for one of the brother's pranks, and throws out whatever is not listed.</summary>
+/// <summary>Shops at the market. It waits for one prank, and throws out whatever is not listed.</summary>
 internal sealed class MarketPlayer : Player
 {
     private Bazar_control? visited;
@@ -16,7 +16,8 @@ internal sealed class MarketPlayer : Player
             (visited, hasUndonePrank) = (market, false);
         }
 
-        if (market.kick_menu_active_proces || market.is_move_tovar_cout > 0 || market is { kassa_check: true, startProdTapCheck: 1 })
+        var isCheckingOut = market is { kassa_check: true, startProdTapCheck: 1 };
+        if (isCheckingOut || market.kick_menu_active_proces || market.is_move_tovar_cout > 0)
         {
             return;
         }
@@ -59,14 +60,16 @@ internal sealed class MarketPlayer : Player
 
     private void Shop(Bazar_control market)
     {
-        var onStalls = market.roadSegments.SelectMany(segment => segment.parent_obj.AllInTree<Bazar_road_product_control>())
+        var onStalls = market.roadSegments
+            .SelectMany(segment => segment.parent_obj.AllInTree<Bazar_road_product_control>())
             .Where(good => good is { picked_check: false, HasLostSparkle: false } && Bot.CanTap(good.Object))
             .ToLookup(good => market.need_prod_type.Contains(good.Kind));
         var missing = market.need_prod_type.Distinct()
             .Except(market.picap_obj.Where(good => good.need_true_value_check).Select(good => good.Kind)).ToList();
 
         // The brother needs a free place and an unfinished list.
-        var waitsForPrank = !hasUndonePrank && market.left_prod_type.Distinct().Count() == 1 && market.startProdTapCheck == 1;
+        var waitsForPrank = !hasUndonePrank && market.left_prod_type.Distinct().Count() == 1
+            && market.startProdTapCheck == 1;
         if (!waitsForPrank && onStalls[true].FirstOrDefault(good => missing.Contains(good.Kind)) is { } needed)
         {
             Bot.Tap(needed.Object);

@@ -1,4 +1,4 @@
-/// <summary>One of the two stretches of the market street that leapfrog each other. Its sprite is half its length.</summary>
+/// <summary>One of two stretches of the street that leapfrog each other. Its sprite is half its length.</summary>
 public sealed class RoadSegment_bazar : Component
 {
     /// <summary>What holds the packs, and the stalls' places in it.</summary>
