@@ -14,7 +14,7 @@ public sealed class MarketPaymentTests
     [Theory]
     [InlineData(0, 0, 1280, 720, null)]
     [InlineData(0, 1, 1024, 768, "paid coins")]
-    [InlineData(2, 88, 1600, 720, "paid coins")]
+    [InlineData(2, 138, 1600, 720, "paid coins")]
     [InlineData(1, 23, 1024, 768, "paid card")]
     [InlineData(3, 23, 1600, 720, "paid card")]
     public void Any_total_can_be_paid_with_coins_or_by_card(int seed, int total, int width, int height, string? note) =>

@@ -34,5 +34,10 @@ public static class Coins
     /// <summary>The whole number that a display shows.</summary>
     public static int Number(this WorldText display) => int.Parse(display.Text);
 
-    public static void Show(this WorldText display, int number) => display.Text = number.ToString();
+    /// <summary>A display has room for two digits, and shrinks a longer number to that width.</summary>
+    public static void Show(this WorldText display, int number)
+    {
+        display.Text = number.ToString();
+        display.Object.SetScale(2f / Math.Max(display.Text.Length, 2));
+    }
 }

@@ -1,3 +1,5 @@
+using Shell;
+
 // From the street to the belt, on to the payment view, and away through the barrier.
 public sealed partial class Bazar_control
 {
@@ -124,7 +126,7 @@ public sealed partial class Bazar_control
 
     private void PayStart()
     {
-        money_value_Full.Text = $"{all_buy_price}";
+        money_value_Full.Show(all_buy_price);
         AdsManager.SetBannerPosition(AdPosition.BottomLeft);
         Log.Info($"{AdsManager.GetBannerVisible()} - banner visibility controller");
         ShowPaymentView(true);
