@@ -12,8 +12,9 @@ internal static class Program
             GalleryVerb.Create(),
             PlayVerb.Create(),
             MonkeyVerb.Create(),
-            // Only listed here: the dev script hands this verb to tools/sounds, which needs no build.
+            // Only listed here: the dev script hands these verbs to scripts of their own.
             new Command("sounds", "Remake the voices, effects and music, installing the tools for it."),
+            new Command("publish", "Make the archives for Linux, Windows and macOS."),
         };
         return workshop.Parse(args).Invoke();
     }
