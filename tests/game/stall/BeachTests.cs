@@ -111,6 +111,22 @@ public sealed class BeachTests
     });
 
     [Fact]
+    public void ASecondOrderIsAtTheOtherCounterIsTheLastAndCountsAtBoth() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(Playground_control.ZuniCounter);
+        var customers = Stall.client_cntrl;
+
+        // With every sale at Zuni's counter, only a second order can bring on the first trip.
+        kitchen.Bot.PlayUntil(() => customers.double_zakaz);
+        var sales = Stall.true_zakaz_count;
+        kitchen.Bot.PlayUntil(() => Stall.kat_scene_check);
+
+        Assert.Equal(1, kitchen.Bot.Count("order at counter 1"));
+        Assert.Equal(
+            (sales + 2, sales + 1, 1), (Stall.true_zakaz_count, Stall.zakaz_count_zuni, Stall.zakaz_count_mama));
+    });
+
+    [Fact]
     public void ATapWakesPapaButNotDuringACutscene() => Fresh.Run(() =>
     {
         var narrow = new RunOptions { Scene = "Sample", Width = 1024, Height = 768 };
