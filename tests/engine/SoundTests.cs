@@ -1,4 +1,4 @@
-namespace Tests;
+namespace Tests.EngineCore;
 
 public class SoundTests
 {

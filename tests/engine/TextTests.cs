@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tests.Text;
+namespace Tests.EngineCore;
 
 public class TextTests
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tests.Ui;
+namespace Tests.EngineCore;
 
 public class UiLayoutTests
 {

@@ -1,7 +1,7 @@
 using Velt;
 using Velt.Utility;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class HelperTests
 {

@@ -1,7 +1,7 @@
 using Velt;
 using Velt.ADS.Core;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class OrderedViewTests
 {

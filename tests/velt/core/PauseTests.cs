@@ -3,7 +3,7 @@ using Velt;
 using Velt.ADS.Core;
 using Velt.SceneManagement;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class PauseTests
 {

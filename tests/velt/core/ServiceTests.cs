@@ -2,7 +2,7 @@ using Velt;
 using Velt.ADS;
 using Velt.ADS.Core;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class ServiceTests
 {

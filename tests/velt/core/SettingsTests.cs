@@ -1,7 +1,7 @@
 using Velt;
 using static Languages;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class SettingsTests
 {

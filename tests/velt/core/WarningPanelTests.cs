@@ -1,6 +1,6 @@
 using Velt;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 public class WarningPanelTests
 {

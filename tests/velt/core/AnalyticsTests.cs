@@ -3,9 +3,9 @@ using Enums;
 using StandIns;
 using Velt;
 using Velt.AnalyticsLog;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class AnalyticsTests
 {

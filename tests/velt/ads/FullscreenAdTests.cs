@@ -1,13 +1,11 @@
 using StandIns;
-using Tests.Core;
-using Tests.Framework;
 using Velt;
 using Velt.ADS;
 using Velt.SceneManagement;
 using Velt.Shop;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class FullscreenAdTests
 {

@@ -1,7 +1,7 @@
 using StandIns;
 using Velt;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 /// <summary>A Java class that notes its calls, and throws if it is broken.</summary>
 internal sealed class RecordingClass(bool isBroken = false) : IJavaClass

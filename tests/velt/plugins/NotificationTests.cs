@@ -1,10 +1,10 @@
 using Shell;
 using StandIns;
 using Velt;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 using Builder = Velt.NativeNotifications.Builder;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class NotificationTests
 {

@@ -2,7 +2,6 @@ using System.Text.Json;
 using Velt;
 using Velt.Localization;
 using static Languages;
-using TextFormat = Velt.TextFormat;
 
 namespace Tests.Framework;
 

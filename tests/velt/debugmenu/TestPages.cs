@@ -1,7 +1,7 @@
 using Velt;
 using Velt.Utility;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 /// <summary>Pages of a module that the menu does not know. They keep still unless a test wakes them.</summary>
 public static class TestPages

@@ -1,10 +1,9 @@
 using Shell;
-using Tests.Framework;
 using Velt;
 using Velt.ADS;
 using Velt.SceneManagement;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 /// <summary>The game's own hooks and overlays around bare scenes, on an Android phone unless told otherwise.</summary>
 internal static class PhoneRun

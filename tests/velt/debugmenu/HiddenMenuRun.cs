@@ -1,9 +1,8 @@
 using Shell;
-using Tests.Core;
 using Velt;
 using Velt.ADS;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 /// <summary>A tester's way into the hidden menu.</summary>
 internal static class HiddenMenuRun

@@ -1,7 +1,7 @@
 using Velt;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class VibrationTests
 {

@@ -2,7 +2,7 @@ using Shell;
 using Velt;
 using Velt.Localization;
 
-namespace Tests.Core;
+namespace Tests.Framework;
 
 /// <summary>Runs with the game's settings, texts and overlays, in a scene of the test's own.</summary>
 internal static class CoreRun

@@ -1,11 +1,10 @@
 using Shell;
 using StandIns;
-using Tests.Core;
 using Velt;
 using Velt.Audio;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class HiddenMenuTests
 {
@@ -80,7 +79,7 @@ public class HiddenMenuTests
         run.OpenMenu();
 
         Assert.Matches(
-            "Hidden menu attach GUIBlock extension failed. Target: Tests.Phone.TestPages.Broken.*torn",
+            "Hidden menu attach GUIBlock extension failed. Target: Tests.Framework.TestPages.Broken.*torn",
             Assert.Single(run.Errors));
         Assert.Equal(Showing("Vertical")!.ScreenBox.Min.Y, BoxOf("Block").Max.Y, 0.01);
         Assert.Equal(BoxOf("Block").Min.Y, BoxOf("- - - ADS - - -").Max.Y, 0.01);

@@ -1,9 +1,9 @@
 using Shell;
 using Velt;
 using Velt.ADS;
-using static Tests.Phone.PhoneRun;
+using static Tests.Framework.PhoneRun;
 
-namespace Tests.Phone;
+namespace Tests.Framework;
 
 public class BannerTests
 {
