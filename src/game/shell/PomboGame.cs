@@ -1,3 +1,4 @@
+using RateMePlugin;
 using Velt.ADS;
 using Velt.AnalyticsLog;
 using Velt.Localization;
@@ -21,6 +22,7 @@ public static class PomboGame
             (nameof(Scenes.MainMenu), MenuLayout.Build),
             (nameof(Scenes.Kitchen), KitchenLayout.Build),
             (nameof(Scenes.CashRegister), CheckoutLayout.Build),
+            (nameof(Scenes.RateMeScene), RateMeLayout.BuildScene),
             (nameof(Scenes.Bazar), MarketLayout.Build),
             (nameof(Scenes.Sample), StallLayout.Build),
             (nameof(Scenes.MainRemake), SquareLayout.Build),
@@ -34,6 +36,7 @@ public static class PomboGame
             (ServiceFade.TemplatePath, FadeScreenLayout.Build),
             (ServiceMessage.TemplatePath, ServiceMessageLayout.Build),
             (WarningPanel.TemplatePath, WarningPanelLayout.Build),
+            (RateMeModule.TemplatePath, RateMeLayout.BuildDialogue),
         ],
         BeforeFirstScene =
         [
@@ -45,6 +48,7 @@ public static class PomboGame
         AfterFirstScene =
         [
             PauseManager.StaticAwake,
+            CheckVersionModule.StaticAwake,
             SceneLoaderBase.StaticAwake,
             AdsManager.AwakeManager,
             InitLocalization.Init,

@@ -99,6 +99,11 @@ public abstract partial class AdsManager
         Listen(bannerView);
         Listen(current);
         current.ReturnToAppAds = true;
+        if (mask != AdTypeFlags.None && !configuration.IsTestMode)
+        {
+            LastPageAd.Init();
+        }
+
         bannerLifecycle.RefreshForCurrentScene();
         if (mask == AdTypeFlags.None && configuration.ManagerIds.Count > 1)
         {

@@ -16,6 +16,7 @@ public static class MenuLayout
 
         var ui = root.Canvas("Menu");
         var buttons = AddButtons(root, ui);
+        ui.CornerButton("update", Anchor.TopLeft).Object.Add<UpdateAppButton>();
         ui.HiddenCorner();
         SettingsOverlay.Add(root);
         root.GetInTree<SettingsPanel>()!.pannel.Object.Add(new OnPanelEnable { _activations = [buttons] });

@@ -1,3 +1,5 @@
+using Velt.AppStore;
+
 namespace Velt;
 
 /// <summary>The framework's constants, and the links to this app and others in the stores.</summary>
@@ -11,8 +13,16 @@ public static class ConstSettings
     public static string GetApplicationAlias() => GetApplicationAlias(Utils.GetTargetPlatform());
 
     /// <summary>What the platform's store calls this app. On iPhone only its store listing can tell.</summary>
-    public static string GetApplicationAlias(Platform platform) =>
-        platform == Platform.IPhone ? "" : Utils.GetApplicationBundle(platform);
+    public static string GetApplicationAlias(Platform platform)
+    {
+        var bundle = Utils.GetApplicationBundle(platform);
+        if (platform != Platform.IPhone)
+        {
+            return bundle;
+        }
+
+        return ApplicationInfo.GetCurrent() is { } listing && listing.bundleId == bundle ? listing.trackId : "";
+    }
 
     /// <summary>The app's page in this platform's store; empty where there is none.</summary>
     public static string GetMarketURL(string? app_alias)

@@ -16,11 +16,24 @@ public sealed class VeltSettingsData
     /// <summary>The maker's web site.</summary>
     public string site_url = "";
 
+    /// <summary>Scheme and host of the Android store's pages, with no closing slash.</summary>
+    public string android_store_root = "";
+
+    /// <summary>Scheme and host of the iPhone store's lookup service, with no closing slash.</summary>
+    public string ios_lookup_root = "";
+
     /// <summary>Scheme and host of the iPhone store's pages, with no closing slash.</summary>
     public string ios_store_root = "";
 
     /// <summary>The domain whose subdomains carry campaign links on iPhone.</summary>
     public string deep_link_domain = "";
+
+    // What the maker's own ad shows until a store has told of another app.
+    public string publisher_name = "";
+    public string android_developer_url = "";
+    public string ios_developer_url = "";
+    public string publisher_image_url = "";
+    public string publisher_icon_url = "";
 
     public string click_btn_sound = "Button - Click";
     public bool audio_controller_debug;
