@@ -50,7 +50,7 @@ public class SettingsTests
     [InlineData("Android", "market://details?id=42&referrer=utm_source%3Dsrc%26utm_campaign%3Dfall")]
     [InlineData("IPhone", "https://42.go.test/?link=https://shop.test/app/apple-store/id42&ibi=b&isi=42"
         + "&utm_source=src&utm_campaign=fall&efr=1")]
-    [InlineData("Linux", "market://details?id=42")]
+    [InlineData("Linux", "")]
     [InlineData("Windows", "")]
     public void AStoreLinkCarriesTheCampaignAsThePlatformWantsIt(string platform, string link) => Fresh.Run(() =>
     {

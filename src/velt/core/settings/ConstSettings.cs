@@ -35,7 +35,7 @@ public static class ConstSettings
 
         return Device.Platform switch
         {
-            Platform.Mac or Platform.Windows => "",
+            Platform.Linux or Platform.Mac or Platform.Windows => "",
             Platform.IPhone => VeltSettings.settings.ios_store_root.Length > 0 ? appleStoreUrl + app_alias : "",
             _ => "market://details?id=" + app_alias,
         };
