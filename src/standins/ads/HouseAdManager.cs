@@ -3,7 +3,7 @@ using Velt.ADS;
 
 namespace StandIns;
 
-/// <summary>Has an ad of each enabled type at hand, one frame after it is needed.</summary>
+/// <summary>On a phone it has an ad of each enabled type, one frame after it is needed. A desktop gets none.</summary>
 internal sealed class HouseAdManager : IAdManager
 {
     private readonly HouseAds sdk;
@@ -81,14 +81,14 @@ internal sealed class HouseAdManager : IAdManager
         ready.Remove(type);
         NextFrameCall.Add(() =>
         {
-            if (IsEnabled(type))
+            if (IsEnabled(type) && Device.IsMobile)
             {
                 ready.Add(type);
                 Loaded?.Invoke(type);
             }
             else
             {
-                FailedToLoad?.Invoke(type, "The ad type is disabled");
+                FailedToLoad?.Invoke(type, Device.IsMobile ? "The ad type is disabled" : "No ads for a desktop");
             }
         });
     }

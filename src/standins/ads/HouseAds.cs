@@ -29,17 +29,9 @@ public sealed class HouseAds : IAdSdk
 
     public void RestartInterstitialInterval() => intervalStart = Clock.RealTime;
 
-    public IAdManager BuildManager(AdManagerSetup setup)
-    {
-        if (!Device.IsMobile)
-        {
-            throw new PlatformNotSupportedException($"Ads are not supported on {Device.Platform}.");
-        }
-
-        return managers.TryGetValue(setup.ManagerIndex, out var built)
-            ? built
-            : managers[setup.ManagerIndex] = new HouseAdManager(this, setup);
-    }
+    public IAdManager BuildManager(AdManagerSetup setup) => managers.TryGetValue(setup.ManagerIndex, out var built)
+        ? built
+        : managers[setup.ManagerIndex] = new HouseAdManager(this, setup);
 
     public void ValidateIntegration() =>
         Log.Info($"House ads {Version} on {Device.Platform}: {managers.Count} managers built. {Settings}");

@@ -23,7 +23,7 @@ public class BannerTests
         run.GoTo("MainRemake");
 
         Assert.Equal("MainRemake", Stage.Active.Name);
-        Assert.Empty(run.Errors);
+        Assert.Empty(run.Errors.Concat(run.Warnings()));
     });
 
     [Fact]
