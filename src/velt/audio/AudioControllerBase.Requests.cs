@@ -49,7 +49,7 @@ public partial class AudioControllerBase
         {
             if (entry.StartsWith(PAUSE, StringComparison.Ordinal))
             {
-                pause += float.TryParse(entry[PAUSE.Length..], NumberStyles.Float, null, out var seconds) ? seconds : 0;
+                pause += SecondsOf(entry[PAUSE.Length..]);
             }
             else if (GetSound(entry) is { } clip)
             {
@@ -66,6 +66,10 @@ public partial class AudioControllerBase
 
         return new AudioHandler([.. clips]).Intervals(pause > 0 ? [.. intervals, pause] : [.. intervals]);
     }
+
+    // Pauses are written in code, with a decimal point whatever the player's locale.
+    private static float SecondsOf(string pause) =>
+        float.TryParse(pause, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
 
     private static AudioHandler Refuse(string error)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Shell;
 using Velt;
 using Velt.Audio;
@@ -27,13 +28,16 @@ public class AudioTests
     [Fact]
     public void ASequencePlaysItsClipsAndPausesThenStopsAndCompletes() => WithSound(run =>
     {
+        // The pauses must read the same where the decimal mark is a comma.
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
         List<string> heard = [];
-        var sound = AudioController.PlaySound(["qv-41", "||1", "no such clip", "QV-42", "||2"], StreamGroup.VOICE)
+        var sound = AudioController.PlaySound(["qv-41", "||0.5", "no such clip", "QV-42", "||2.5"], StreamGroup.VOICE)
             .OnComplete(() => heard.Add("complete")).OnStop(() => heard.Add("stop"));
         run.Stepped += () => heard.Add(sound.Clip()?.Name ?? "");
 
         Assert.True(AudioController.IsSoundPlaying("qv-42", searchInWholeSequence: true));
-        Assert.Equal(AudioController.LengthOf("qv-41") + AudioController.LengthOf("qv-42") + 3, SecondsUntilOver(run, sound), 0.1);
+        var speech = AudioController.LengthOf("qv-41") + AudioController.LengthOf("qv-42");
+        Assert.Equal(speech + 3, SecondsUntilOver(run, sound), 0.1);
         Assert.Equal(["qv-41", "qv-42", "stop", "complete", ""], heard.Distinct());
         Assert.Contains("no such clip", Assert.Single(run.Errors));
     });
