@@ -8,6 +8,8 @@ public sealed class CustomGoToScene : GoToSceneButton
 {
     public QuitMenu? quitMenu;
 
+    private WarningPanel? confirmation;
+
     public override void Click(Gesture? eventData = null) => GoToScene();
 
     public void GoToScene()
@@ -28,12 +30,15 @@ public sealed class CustomGoToScene : GoToSceneButton
         SceneLoader.SwitchToScene(target);
     }
 
+    // The question leaves with its button, as when Escape ends the pause beneath it.
+    protected override void OnDisabled() => confirmation?.HideMessage();
+
     private void confirmCheck(QuitMenu menu)
     {
         // One question at a time.
         menu.HideDialogue();
         var question = LocalizationManager.GetString("menu_dialogue", "Do you want go to menu?");
-        WarningPanel.Show(question, layer_above_fade: true)
+        confirmation = WarningPanel.Show(question, layer_above_fade: true)
             .SetImage(Picture.Named("ui/buttons/home"))
             .OnAccept(GoToMenu)
             .OnCancel(null);

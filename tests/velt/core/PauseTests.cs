@@ -75,6 +75,32 @@ public class PauseTests
     });
 
     [Fact]
+    public void TheQuestionAboutTheMenuLeavesWithThePause() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        PauseManager.SetPause(true);
+        run.Wait(0.6);
+        run.Tap("home");
+        Assert.True(WarningPanel.IsShown);
+
+        run.Press(Key.Escape);
+        run.Wait(1);
+        Assert.Empty(Stage.All<WarningPanel>());
+        Assert.Equal(("Stall", false), (Stage.Active.Name, PauseManager.IsPaused()));
+    });
+
+    [Fact]
+    public void AToggleButtonPausesAndResumes() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(root =>
+            root.Canvas().IconButton("pause", Anchor.Center, 0, 0).Object.Add<PauseToggleButton>());
+        run.Tap("pause");
+        Assert.True(PauseManager.IsPaused());
+        run.Tap("pause");
+        Assert.False(PauseManager.IsPaused());
+    });
+
+    [Fact]
     public void ThePanelsSwitchesSilenceTheirSound() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
