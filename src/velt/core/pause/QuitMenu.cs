@@ -5,6 +5,9 @@ namespace Velt;
 /// <summary>Asks on Escape whether to quit the game.</summary>
 public sealed class QuitMenu : Component
 {
+    // For those who cannot read the question.
+    private const string Illustration = "ui/booth/closed";
+
     public string localizationKey = "quit_dialogue";
     public string defaultMessage = "Do you want to quit ?";
 
@@ -21,6 +24,7 @@ public sealed class QuitMenu : Component
 
         var question = LocalizationManager.GetString(localizationKey, defaultMessage);
         panel = WarningPanel.Show(question, layer_above_fade: false)
+            .SetImage(Picture.Named(Illustration))
             .OnAccept(Runtime.RequestQuit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null, close_on_click: true);
