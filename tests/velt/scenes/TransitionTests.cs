@@ -104,6 +104,8 @@ public class TransitionTests
         run.FinishTransition();
         Assert.Equal(["SceneLoader ► First scene Gone are not found."], run.Errors);
         Assert.True(WarningPanel.IsShown);
+        run.Tap("ok");
+        Assert.False(WarningPanel.IsShown);
 
         SceneLoader.SwitchToScene(Scenes.Kitchen);
         run.FinishTransition();

@@ -30,7 +30,7 @@ public abstract class LoadingTransition(string scene, float duration) : Transiti
         if (operation is null)
         {
             LogMessage($"First scene {target_scene} are not found.", error: true);
-            WarningPanel.ShowNoConnection();
+            WarningPanel.ShowNoConnection().OnAccept(null);
             Complete();
             yield break;
         }
