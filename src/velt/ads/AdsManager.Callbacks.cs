@@ -61,26 +61,44 @@ public abstract partial class AdsManager
         if (type == AdType.Rewarded)
         {
             CallRewardedAdClosed();
-            return;
         }
+        else
+        {
+            CallInterstitialAdClosed();
+        }
+    }
 
+    private static void CallFailedToShow(AdType type, string error)
+    {
+        if (type == AdType.Rewarded)
+        {
+            CallRewardedAdFailedToShow(error);
+        }
+        else
+        {
+            CallInterstitialAdFailedToShow(error);
+        }
+    }
+
+    private static void CallInterstitialAdClosed()
+    {
         Log("Call Interstitial Ad Closed");
         interstitialClosedEvent?.Invoke();
         AdsInterop.isFullscreenAdVisible = false;
     }
 
-    private static void CallFailedToShow(AdType type, string error)
+    private static void CallInterstitialAdFailedToShow(string error)
     {
-        LogWarning($"{type} Ad Failed to Show: {error}");
+        LogWarning($"Interstitial Ad Failed to Show: {error}");
         AdsInterop.isFullscreenAdVisible = false;
-        if (type == AdType.Rewarded)
-        {
-            EndRewarded();
-        }
-        else
-        {
-            interstitialClosedEvent?.Invoke();
-        }
+        interstitialClosedEvent?.Invoke();
+    }
+
+    private static void CallRewardedAdFailedToShow(string error)
+    {
+        LogWarning($"Rewarded Ad Failed to Show: {error}");
+        AdsInterop.isFullscreenAdVisible = false;
+        EndRewarded();
     }
 
     private static void CallRewardedAdCompleted()

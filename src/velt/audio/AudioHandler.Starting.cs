@@ -7,32 +7,9 @@ public sealed partial class AudioHandler
         request.IsStarted ? request.playingSound.TimeLeft() : request.Start().Length();
 
     /// <summary>Starts it on the caller's source, or else on one from the group's pool.</summary>
-    public PlayingSound Start(SoundSource? source = null)
-    {
-        if (audio_clips.Length == 0)
-        {
-            return PlayingSound.Empty.OnComplete(complete_action).OnStop(stop_action);
-        }
+    public PlayingSound Start(SoundSource? source = null) => InternalStart(source);
 
-        if (!AudioControllerBase.IsValidPlay())
-        {
-            if (stop_action is not null)
-            {
-                this.Invoke(stop_action, 1);
-            }
-
-            return PlayingSound.Empty;
-        }
-
-        var group = AudioControllerBase.GetGroup(stream_group_id);
-        playingSound = !duplicates_allowed && group.GetPlaying(audio_clips[0]!.Name) is { } twin
-            ? Join(twin)
-            : StartAnew(group, source);
-        complete_action = null;
-        return playingSound;
-    }
-
-    public PlayingSound Play(SoundSource? source = null) => Start(source);
+    public PlayingSound Play(SoundSource? source = null) => InternalStart(source);
 
     public PlayingSound Playing() => IsStarted ? playingSound : Start();
 
@@ -65,6 +42,31 @@ public sealed partial class AudioHandler
         .Select((clip, index) =>
             (intervals?.ElementAtOrDefault(index) ?? 0) + (clip is null ? 0 : Clock.Delta + clip.Length / Math.Abs(pitch)))
         .Sum();
+
+    private PlayingSound InternalStart(SoundSource? source)
+    {
+        if (audio_clips.Length == 0)
+        {
+            return PlayingSound.Empty.OnComplete(complete_action).OnStop(stop_action);
+        }
+
+        if (!AudioControllerBase.IsValidPlay())
+        {
+            if (stop_action is not null)
+            {
+                this.Invoke(stop_action, 1);
+            }
+
+            return PlayingSound.Empty;
+        }
+
+        var group = AudioControllerBase.GetGroup(stream_group_id);
+        playingSound = !duplicates_allowed && group.GetPlaying(audio_clips[0]!.Name) is { } twin
+            ? Join(twin)
+            : StartAnew(group, source);
+        complete_action = null;
+        return playingSound;
+    }
 
     private PlayingSound Join(PlayingSound twin)
     {

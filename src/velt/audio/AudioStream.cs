@@ -53,7 +53,11 @@ internal sealed partial class AudioStream
         {
             var clip = request.audio_clips[0]!;
             PlayClip(clip, Math.Max(request.start_time, 0) % clip.Length);
-            WatchForEnd(!request.loop && request.managed_call_stop);
+            if (!request.loop && request.managed_call_stop)
+            {
+                StartSoundStopMonitor();
+            }
+
             LogStream("Play");
         }
         else
@@ -105,10 +109,15 @@ internal sealed partial class AudioStream
                 + "Try set number of repetitions before Start playback.",
                 error: true);
         }
+        else if (repetitions < 0)
+        {
+            src.Loop = true;
+            StopSoundStopMonitor();
+        }
         else
         {
-            src.Loop = repetitions < 0;
-            WatchForEnd(!src.Loop);
+            src.Loop = false;
+            StartSoundStopMonitor();
         }
     }
 
@@ -150,7 +159,7 @@ internal sealed partial class AudioStream
         CoroutineHandler.Stop(smooth_volume_change_action);
         sequence_playing?.Stop();
         sequence_playing = null;
-        WatchForEnd(false);
+        StopSoundStopMonitor();
         if (!container.IsPooled(src))
         {
             container.UnbindStream(this);
@@ -163,10 +172,12 @@ internal sealed partial class AudioStream
         OnStop?.InvokeAndClear();
     }
 
-    private void WatchForEnd(bool watch)
+    private void StartSoundStopMonitor() => sound_stop_monitor ??= CoroutineHandler.Start(CompleteAtEnd());
+
+    private void StopSoundStopMonitor()
     {
         CoroutineHandler.Stop(sound_stop_monitor);
-        sound_stop_monitor = watch ? CoroutineHandler.Start(CompleteAtEnd()) : null;
+        sound_stop_monitor = null;
     }
 
     private IEnumerator CompleteAtEnd()

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Velt;
 
 /// <summary>Actions to run once, in order, at the next frame. The one thing that other threads may add to.</summary>
@@ -43,11 +45,21 @@ public class NextFrameCall : AgentObject<NextFrameCall>
         buffer.Clear();
     }
 
-    private static void Enqueue(Action? action, bool once)
+    /// <summary>True when the action must not be queued.</summary>
+    private static bool ValidateCall([NotNullWhen(false)] Action? action)
     {
         if (action is null)
         {
             Log.Error("NextFrameCall Add empty Action");
+        }
+
+        return action is null;
+    }
+
+    private static void Enqueue(Action? action, bool once)
+    {
+        if (ValidateCall(action))
+        {
             return;
         }
 

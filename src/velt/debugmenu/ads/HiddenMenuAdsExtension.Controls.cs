@@ -66,9 +66,9 @@ public sealed partial class HiddenMenuAdsExtension
         {
             var places = AddRow(ref height);
             bannerDownToggle = AddToggle(places, "Ad Bot|Top", IsBannerAtBottom, ChangeBannerSide);
-            AddButton(places, "Ad Left", () => MoveBanner(AdPosition.TopLeft));
-            AddButton(places, "Ad Center", () => MoveBanner(AdPosition.TopCenter));
-            AddButton(places, "Ad Right", () => MoveBanner(AdPosition.TopRight));
+            AddButton(places, "Ad Left", MoveBannerLeft);
+            AddButton(places, "Ad Center", MoveBannerCenter);
+            AddButton(places, "Ad Right", MoveBannerRight);
         }
 
         var format = adFormats[(int)type] = new AdFormat(type, ready, status, CreateSelectedInfoFiled(ref height));
@@ -111,8 +111,13 @@ public sealed partial class HiddenMenuAdsExtension
         Interstitial.UpdateLastInfo();
     }
 
-    private void OnShowRewarded() =>
-        AdsManager.ShowRewardedAd(() => Rewarded.UpdateLastInfo("Success "), () => Rewarded.UpdateLastInfo("Fail "));
+    private void OnShowRewarded() => AdsManager.ShowRewardedAd(OnRewardedSuccses, OnRewardedFail);
+
+    private void OnRewardedSuccses() => OnRewardedrResult("Success");
+
+    private void OnRewardedFail() => OnRewardedrResult("Fail");
+
+    private void OnRewardedrResult(string outcome) => Rewarded.UpdateLastInfo(outcome + " ");
 
     private void ChangeBannerSide(ChangeToggle toggle, bool onBot)
     {
@@ -123,6 +128,12 @@ public sealed partial class HiddenMenuAdsExtension
 
         RefreshParentViewForBannerPosition(onBot);
     }
+
+    private void MoveBannerLeft() => MoveBanner(AdPosition.TopLeft);
+
+    private void MoveBannerCenter() => MoveBanner(AdPosition.TopCenter);
+
+    private void MoveBannerRight() => MoveBanner(AdPosition.TopRight);
 
     private void MoveBanner(AdPosition inTopRow) =>
         AdsManager.SetBannerPosition(inTopRow + (bannerDownToggle.IsOn ? RowDistance : 0));

@@ -35,32 +35,39 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     [HiddenMenuExtension(HiddenMenuExtension.Utility)]
     public static void AddDebugModeToggle(UiRect parent) =>
-        AddToggle(parent, "Debug Ads", Sdk.Settings.DebugMode, (_, isOn) => Sdk.Settings.DebugMode = isOn);
+        AddToggle(parent, "Debug Ads", Sdk.Settings.DebugMode, ToggleDebugMode);
 
     [HiddenMenuExtension(HiddenMenuExtension.GUIBlock, priority = -100)]
     public static float OnCreateMenu(UiRect parent, float contentHeight)
     {
         instance = new HiddenMenuAdsExtension(parent);
-        var height = instance.CreateRows(contentHeight);
-
-        // With no interval an interstitial shows at every press.
-        instance.interstiitalInterval = Sdk.Settings.InterstitialInterval;
-        Sdk.Settings.InterstitialInterval = 0;
-        instance.Subscribe();
-        return height;
+        return instance.OnCreateMenuInstance(contentHeight);
     }
 
     [HiddenMenuExtension(HiddenMenuExtension.OnClosed)]
     public static void OnClosedMenu()
     {
-        if (instance is null)
-        {
-            return;
-        }
-
-        Sdk.Settings.InterstitialInterval = instance.interstiitalInterval;
-        instance.Unsubscribe();
+        instance?.OnClosedInstance();
         instance = null;
+    }
+
+    private static void ToggleDebugMode(ChangeToggle toggle, bool isOn) => Sdk.Settings.DebugMode = isOn;
+
+    private float OnCreateMenuInstance(float contentHeight)
+    {
+        var height = CreateRows(contentHeight);
+
+        // With no interval an interstitial shows at every press.
+        interstiitalInterval = Sdk.Settings.InterstitialInterval;
+        Sdk.Settings.InterstitialInterval = 0;
+        Subscribe();
+        return height;
+    }
+
+    private void OnClosedInstance()
+    {
+        Sdk.Settings.InterstitialInterval = interstiitalInterval;
+        Unsubscribe();
         AdsManager.ResetLastInterstitialTime();
         DelayedCallHandler.DelayedCallScaled(AdsManager.RefreshSmallBannerForCurrentScene, 1);
     }
@@ -69,7 +76,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private void Subscribe()
     {
-        adManager?.Loaded += OnLoaded;
+        adManager?.Loaded += Manager_OnLoadedAd;
         adManager?.FailedToLoad += OnFailedToLoad;
         adManager?.FailedToShow += OnFailedToShow;
         adManager?.Clicked += OnClicked;
@@ -88,7 +95,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     private void Unsubscribe()
     {
-        adManager?.Loaded -= OnLoaded;
+        adManager?.Loaded -= Manager_OnLoadedAd;
         adManager?.FailedToLoad -= OnFailedToLoad;
         adManager?.FailedToShow -= OnFailedToShow;
         adManager?.Clicked -= OnClicked;
@@ -105,7 +112,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         AdsManager.OnRewardedClosed -= Rewarded.OnClosed;
     }
 
-    private void OnLoaded(AdType type) => Format(type).OnLoaded();
+    private void Manager_OnLoadedAd(AdType type) => Format(type).OnLoaded();
 
     private void OnFailedToLoad(AdType type, string error) => Format(type).OnFailedToLoad(error);
 

@@ -12,9 +12,9 @@ public abstract partial class LoadableObject(string identifier) : ILoadable, IDi
     /// <summary>Who is waiting for the load.</summary>
     protected enum Mode : byte
     {
-        NotLoad,
-        LoadAsync,
-        LoadForNextScene,
+        modeNotLoad,
+        modeLoadAsync,
+        modeLoadForNextScene,
     }
 
     public string identifier { get; set; } = identifier;
@@ -58,7 +58,7 @@ public abstract partial class LoadableObject(string identifier) : ILoadable, IDi
     {
         if (!isDone && !loadPrepared)
         {
-            loadMode = Mode.LoadAsync;
+            loadMode = Mode.modeLoadAsync;
             backgroundLoad = CoroutineHandler.Start(GuardedRoutine.WaitsOf(GetDefaultLoader()).GetEnumerator());
         }
 
@@ -74,7 +74,7 @@ public abstract partial class LoadableObject(string identifier) : ILoadable, IDi
 
     public virtual IEnumerator GetEnumerator()
     {
-        loadMode = Mode.LoadForNextScene;
+        loadMode = Mode.modeLoadForNextScene;
         return loadPrepared && backgroundLoad is { IsRunning: true }
             ? WaitUntilDone(backgroundLoad)
             : GetDefaultLoader();

@@ -16,9 +16,9 @@ public abstract partial class TransitionHandler
 
     private enum LoadState : byte
     {
-        Awake,
-        WaitOfPrepare,
-        Prepare,
+        loadStateAwake,
+        loadStateWaitOfPrepare,
+        loadStatePrepare,
     }
 
     /// <summary>The scene to load. An offer may change it on the way.</summary>
@@ -62,7 +62,7 @@ public abstract partial class TransitionHandler
             return false;
         }
 
-        loadState = LoadState.WaitOfPrepare;
+        loadState = LoadState.loadStateWaitOfPrepare;
         NextFrameCall.Add(NextFrameInit);
         return true;
     }
@@ -154,13 +154,13 @@ public abstract partial class TransitionHandler
 
     private void NextFrameInit()
     {
-        if (loadState != LoadState.WaitOfPrepare)
+        if (loadState != LoadState.loadStateWaitOfPrepare)
         {
             LogMessage("The call init the scene transition, was ignored since init already started.");
         }
         else if (IsInstalled)
         {
-            loadState = LoadState.Prepare;
+            loadState = LoadState.loadStatePrepare;
             PrepareTransition();
         }
     }
