@@ -66,14 +66,20 @@ public class ObjectTests
     public void ReparentingKeepsTheWorldPoseUnderMirroredAndFlatScales() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
-        var holder = new SceneObject("holder") { Position = new(1, 1, 2), LocalScale = new(-2, 2, 0), LocalRotation = 90 };
+        var holder = new SceneObject("holder")
+        {
+            Position = new(1, 1, 2),
+            LocalScale = new(-2, 2, 0),
+            LocalRotation = 90,
+        };
         var thing = new SceneObject("thing") { Position = new(3, 5, 7), LocalRotation = 30 };
         var before = thing.ToWorld;
 
         thing.SetParent(holder);
         var after = thing.ToWorld;
         Assert.True(Vector3.Distance(new(3, 5, 7), thing.Position) < 1e-4);
-        Assert.True(Vector2.Distance(Vector2.Transform(Vector2.One, before), Vector2.Transform(Vector2.One, after)) < 1e-4);
+        var drift = Vector2.Distance(Vector2.Transform(Vector2.One, before), Vector2.Transform(Vector2.One, after));
+        Assert.True(drift < 1e-4);
 
         holder.X += 1;
         Assert.Equal(4, thing.X, 1e-4);

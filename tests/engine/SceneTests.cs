@@ -89,7 +89,8 @@ public class SceneTests
                 root =>
                 {
                     root.Add(new Camera { Size = 2 });
-                    sparks = root.Add(new Particles { Pictures = [Picture.Named("ui/marks/star")], Burst = 9, Rate = 9 });
+                    sparks = root.Add(
+                        new Particles { Pictures = [Picture.Named("ui/marks/star")], Burst = 9, Rate = 9 });
                 },
                 new RunOptions { Width = 160, Height = 90, Seed = seed });
             Input.WorldPressed += gesture => sparks.Object.MoveTo(gesture.WorldPoint, 1);

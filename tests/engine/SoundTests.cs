@@ -12,7 +12,9 @@ public class SoundTests
     {
         Assert.Equal(0.5f, Tone.Length);
         foreach (var broken in new[] { [], ToneFile[..20], ToneFile[..^1], ToneFile[1..], new byte[5000] })
+        {
             Assert.Throws<InvalidDataException>(() => SoundClip.FromBytes("broken", broken));
+        }
 
         Assert.Null(SoundClip.Load("sounds/nothing.ogg"));
         var shipped = Content.List("sounds", "*.ogg", SearchOption.AllDirectories);

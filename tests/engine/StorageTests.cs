@@ -76,7 +76,10 @@ public sealed class StorageTests : IDisposable
         using (new LogFile(folder.Path, terminal, verbose: false))
         {
             for (var i = 0; i < 4000; i++)
+            {
                 Log.Info(new string('x', 1000));
+            }
+
             Log.Warning("Careful");
         }
 
@@ -101,7 +104,10 @@ public sealed class StorageTests : IDisposable
     {
         var run = new Headless(_ => { }, new RunOptions { DataFolder = folder.Path });
         using (run)
+        {
             action();
+        }
+
         return run.Log.Select(entry => $"{entry.Level}: {entry.Text}").ToArray();
     });
 }

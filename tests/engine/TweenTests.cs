@@ -114,7 +114,8 @@ public class TweenTests
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.02));
+            Assert.All(
+                Enumerable.Range(0, 1000), i => Assert.Equal(ease.At(i / 1000f), ease.At((i + 1) / 1000f), 0.02));
         }
     }
 

@@ -84,7 +84,9 @@ public sealed class WebServer : IDisposable
     private async Task Accept()
     {
         while (true)
+        {
             _ = Serve(await listener.AcceptTcpClientAsync(closing.Token));
+        }
     }
 
     private async Task Serve(TcpClient client)
@@ -110,7 +112,10 @@ public sealed class WebServer : IDisposable
         var target = (await reader.ReadLineAsync() ?? throw new EndOfStreamException()).Split(' ')[1];
         var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
         while ((await reader.ReadLineAsync())?.Split(": ", 2) is [var name, var value])
+        {
             headers[name] = value;
+        }
+
         return new ReceivedRequest($"https://{headers["Host"]}{target}", headers);
     }
 
@@ -127,18 +132,29 @@ public sealed class WebServer : IDisposable
         }
 
         if (!reply.Stalls)
+        {
             return;
+        }
+
         foreach (var request in WebRequest.Running.Where(request => new Uri(request.Url) == new Uri(url)))
+        {
             stalled.TryAdd(request, reply);
+        }
+
         await Task.Delay(Timeout.Infinite, closing.Token);
     }
 
     private Reply NextReply(string url)
     {
         if (routes.Keys.Where(url.Contains).MaxBy(part => part.Length) is not { } route)
+        {
             return Reply.Failure(404);
+        }
+
         var replies = routes[route];
         lock (replies)
+        {
             return replies.Count > 1 ? replies.Dequeue() : replies.Peek();
+        }
     }
 }

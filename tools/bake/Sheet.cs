@@ -33,7 +33,7 @@ internal sealed partial class Sheet
         }
 
         byId = root.Descendants().ToLookup(IdOf);
-        pictures = [.. root.Elements(Svg + "g").Where(group => IdOf(group) != null)];
+        pictures = [.. root.Elements(Svg + "g").Where(group => IdOf(group) is not null)];
         if (pictures.GroupBy(IdOf).FirstOrDefault(same => same.Count() > 1) is { } twins)
         {
             throw Fault(twins.Last(), $"Two pictures are called \"{twins.Key}\".");
@@ -62,7 +62,7 @@ internal sealed partial class Sheet
         var given = FourNumbers(group, "data-box");
         var box = given is { } b ? SKRect.Create(b.X, b.Y, b.Z, b.W) : PaintedArea.Of(picture);
         var slice = FourNumbers(group, "data-slice") ?? Vector4.Zero;
-        return new BakedPicture(IdOf(group)!, box, given != null, slice, data.ToArray());
+        return new BakedPicture(IdOf(group)!, box, given is not null, slice, data.ToArray());
     }
 
     /// <summary>A document of one picture and whatever it refers to, with its origin in the middle.</summary>

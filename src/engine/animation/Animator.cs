@@ -12,7 +12,9 @@ public sealed record AnimatorClip(string Name, float Seconds, Action<SceneObject
     public (string Parameter, int Value)? When { get; init; }
 }
 
-/// <summary>Plays small motions that need no skeleton. It begins with its first clip, and stands still while disabled.</summary>
+/// <summary>
+/// Plays small motions that need no skeleton. It begins with its first clip, and stands still while disabled.
+/// </summary>
 public sealed class Animator : Component
 {
     public AnimatorClip[] Clips = [];

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Small pictures that fly out from an object, move with it, and fade. Distances are in its own units.</summary>
+/// <summary>
+/// Small pictures that fly out from an object, move with it, and fade. Distances are in its own units.
+/// </summary>
 public sealed class Particles : Visual
 {
     public Picture[] Pictures = [];

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Builds a scene or a template beneath the root that it is given. Nothing in it runs until it is done.</summary>
+/// <summary>
+/// Builds a scene or a template beneath the root that it is given. Nothing in it runs until it is done.
+/// </summary>
 public delegate void Layout(SceneObject root);
 
 /// <summary>Everything that the engine needs to know about a game.</summary>

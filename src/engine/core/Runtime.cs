@@ -61,7 +61,9 @@ public static class Runtime
         Lifecycle.EndFrame();
     }
 
-    /// <summary>Draws the run onto a canvas that is <see cref="Display.Size"/> large under its current matrix.</summary>
+    /// <summary>
+    /// Draws the run onto a canvas that is <see cref="Display.Size"/> large under its current matrix.
+    /// </summary>
     public static void Draw(SKCanvas canvas)
     {
         WorldPainter.Draw(canvas);

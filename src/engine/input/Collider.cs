@@ -11,7 +11,9 @@ public sealed class Collider : Component
 
     public bool CatchesPointer = true;
 
-    /// <summary>Of overlapping colliders the highest priority is hit, and of equals the one that is drawn on top.</summary>
+    /// <summary>
+    /// Of overlapping colliders the highest priority is hit, and of equals the one that is drawn on top.
+    /// </summary>
     public int Priority;
 
     /// <summary>The upright box around it in the world.</summary>

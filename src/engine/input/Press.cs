@@ -32,7 +32,8 @@ internal sealed class Press
 
     public void End(Vector2 point)
     {
-        // However quick the drag, the dragged thing gets to its last place and touches what is there before it is let go.
+        // However quick the drag, the dragged thing gets to its last place and touches what is there before
+        // it is let go.
         Hold(point);
         Triggers.Check();
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Finds the contacts between triggers and other colliders, and tells both sides when they begin and end.</summary>
+/// <summary>
+/// Finds the contacts between triggers and other colliders, and tells both sides when they begin and end.
+/// </summary>
 internal static class Triggers
 {
     private static List<(Collider Trigger, Collider Other)> contacts = [];

@@ -37,7 +37,9 @@ public abstract class Component : Entity
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
-    /// <summary>Once, when its object is first active. All that wake together are created before any is enabled.</summary>
+    /// <summary>
+    /// Once, when its object is first active. All that wake together are created before any is enabled.
+    /// </summary>
     protected internal virtual void OnCreated() { }
 
     protected internal virtual void OnEnabled() { }
@@ -72,7 +74,9 @@ public abstract class Component : Entity
 
     protected internal virtual void OnReleased(Gesture gesture) { }
 
-    /// <summary>After <see cref="OnReleased"/>, when the press ended on the object or close to where it began.</summary>
+    /// <summary>
+    /// After <see cref="OnReleased"/>, when the press ended on the object or close to where it began.
+    /// </summary>
     protected internal virtual void OnTapped(Gesture gesture) { }
 
     /// <summary>This object's collider began to overlap another, and one of the two is a trigger.</summary>
@@ -92,7 +96,9 @@ public abstract class Component : Entity
         }
     }
 
-    /// <summary>Brings the component into line with its flag and its object, whatever happened to them meanwhile.</summary>
+    /// <summary>
+    /// Brings the component into line with its flag and its object, whatever happened to them meanwhile.
+    /// </summary>
     internal void Settle()
     {
         Create();

@@ -31,7 +31,8 @@ internal sealed class Copier
         {
             FieldsByType[type] = fields =
             [
-                .. type.GetFields(OwnFields).Where(field => field.IsPublic || field.IsDefined(typeof(AuthoredAttribute))),
+                .. type.GetFields(OwnFields)
+                    .Where(field => field.IsPublic || field.IsDefined(typeof(AuthoredAttribute))),
                 .. type == typeof(Component) ? [] : AuthoredFields(type.BaseType!),
             ];
         }

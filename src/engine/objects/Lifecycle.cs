@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Keeps the running components in the order in which they were enabled, and tells them of the frame.</summary>
+/// <summary>
+/// Keeps the running components in the order in which they were enabled, and tells them of the frame.
+/// </summary>
 internal static class Lifecycle
 {
     private static readonly Roster<Component> Running = new();

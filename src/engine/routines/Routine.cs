@@ -75,7 +75,8 @@ public sealed class Routine
     }
 
     private bool WaitIsOver() => wait.Phase != FramePhase.Frame
-        || (Clock.Frame > waitFrame && Now - waitStart + Tolerance >= wait.Length && (wait.Condition?.Invoke() ?? true));
+        || (Clock.Frame > waitFrame && Now - waitStart + Tolerance >= wait.Length
+            && (wait.Condition?.Invoke() ?? true));
 
     private void Resume(bool evenIfWaiting)
     {

@@ -8,7 +8,9 @@ internal enum FramePhase
     End,
 }
 
-/// <summary>What a <see cref="Routine"/> yields in order to wait. A wait holds no state, so it can be yielded again.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> yields in order to wait. A wait holds no state, so it can be yielded again.
+/// </summary>
 public sealed class Wait
 {
     public static readonly Wait NextFrame = new();

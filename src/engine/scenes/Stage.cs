@@ -21,15 +21,17 @@ public static class Stage
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
     /// <summary>Every object of the run, active or not.</summary>
-    public static IEnumerable<SceneObject> Objects =>
-        LoadedScenes.Append(Kept).SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).Where(Existence.Exists);
+    public static IEnumerable<SceneObject> Objects => LoadedScenes.Append(Kept)
+        .SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).Where(Existence.Exists);
 
     public static bool Has(string name) => IndexOf(name) >= 0;
 
     /// <summary>Every such component of the run, active or not. It walks all objects: not for every frame.</summary>
     public static IEnumerable<T> All<T>() => Objects.SelectMany(o => o.Components).Where(Existence.Exists).OfType<T>();
 
-    /// <summary>Begins to load a scene in place of all others, or beside them. Null when the game has no such scene.</summary>
+    /// <summary>
+    /// Begins to load a scene in place of all others, or beside them. Null when the game has no such scene.
+    /// </summary>
     public static SceneChange? Load(string name, bool additive = false) =>
         Has(name) ? Begin(() => Build(name), scene => Present(scene, additive)) : null;
 
@@ -69,7 +71,8 @@ public static class Stage
 
     private static bool Matches(string a, string b) => string.Equals(a, b, StringComparison.OrdinalIgnoreCase);
 
-    private static int IndexOf(string name) => Runtime.Game.Scenes.ToList().FindIndex(scene => Matches(scene.Name, name));
+    private static int IndexOf(string name) =>
+        Runtime.Game.Scenes.ToList().FindIndex(scene => Matches(scene.Name, name));
 
     private static SceneChange Begin(Func<Scene> prepare, Action<Scene> finish)
     {

@@ -64,18 +64,18 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
         float? at = line.Take("at") ? line.Number() : null;
         float? fitted = line.Take("for") ? Seconds(line) : null;
         var reversed = line.Take("reversed");
-        var repeats = at == null && fitted == null;
+        var repeats = at is null && fitted is null;
         var (start, length) = (at ?? 0, fitted ?? other.Duration);
 
         foreach (var (channel, curve) in other.Curves.Index())
         {
-            if (curve == null)
+            if (curve is null)
             {
                 continue;
             }
 
             var earlier = curves[channel];
-            curves[channel] = time => time < start && earlier != null ? earlier(time) : curve(TimeInOther(time));
+            curves[channel] = time => time < start && earlier is not null ? earlier(time) : curve(TimeInOther(time));
         }
 
         var passes = repeats ? MathF.Ceiling(duration / length) : 1;
@@ -152,7 +152,7 @@ internal sealed class AnimationReader(Rig rig, IReadOnlyDictionary<string, RigLi
     private int ReadShown(RigLine line, Slot slot)
     {
         var attachment = line.Take("none") ? null : line.Word();
-        if (attachment != null)
+        if (attachment is not null)
         {
             slot.CanShow.Add(attachment);
         }

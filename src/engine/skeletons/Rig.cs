@@ -65,7 +65,7 @@ public sealed class Rig
         from slot in Slots
         where !slot.Optional && !skin.Hides(slot)
         from attachment in slot.CanShow
-        where skin.Find(attachment) == null
+        where skin.Find(attachment) is null
         select Lacks(skin, slot, attachment);
 
     internal Slot? FindSlot(string name) => Slots.Find(slot => slot.Name == name);

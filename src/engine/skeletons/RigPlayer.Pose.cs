@@ -48,7 +48,7 @@ public sealed partial class RigPlayer
             return;
         }
 
-        if (attachment != null && !found.Optional && skin.Find(attachment) == null)
+        if (attachment is not null && !found.Optional && skin.Find(attachment) is null)
         {
             Log.Error(Rig.Lacks(skin, found, attachment));
         }
@@ -187,7 +187,7 @@ public sealed partial class RigPlayer
         }
 
         var attachment = skin.Find(name);
-        if (attachment == null && !slot.Optional && reported.Add(name))
+        if (attachment is null && !slot.Optional && reported.Add(name))
         {
             Log.Error(Rig.Lacks(skin, slot, name));
         }
@@ -198,7 +198,7 @@ public sealed partial class RigPlayer
     private Slot? FindSlot(string name)
     {
         var slot = Rig.FindSlot(name);
-        if (slot == null)
+        if (slot is null)
         {
             LogUnknown("slot", name);
         }

@@ -27,6 +27,6 @@ internal sealed class Skin(string name, Bone[] bones, Outfit outfit)
     {
         var (id, placing) = outfit.Attachments.GetValueOrDefault(attachment, (attachment, Placing.None));
         var picture = outfit.Sheets.Select(sheet => $"{sheet}/{id}").Append(id).FirstOrDefault(Picture.Exists);
-        return picture == null ? null : new Attachment(Picture.Named(picture), placing.Matrix);
+        return picture is null ? null : new Attachment(Picture.Named(picture), placing.Matrix);
     }
 }

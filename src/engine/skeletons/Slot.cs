@@ -15,5 +15,5 @@ internal sealed class Slot(string name, int index, int bone, string? shows, bool
     public bool Optional => optional;
 
     /// <summary>The attachment at rest and all that animations put here.</summary>
-    public HashSet<string> CanShow { get; } = shows == null ? [] : [shows];
+    public HashSet<string> CanShow { get; } = shows is null ? [] : [shows];
 }

@@ -21,7 +21,7 @@ internal sealed class Track(RigPlayer player)
 
     public void Queue(Playback playback)
     {
-        if (Current == null)
+        if (Current is null)
         {
             SwitchTo(playback);
         }

@@ -19,7 +19,9 @@ public sealed class Mixer : ISoundDevice
         Task.Run(() =>
         {
             if (voice.TryOpen(position))
+            {
                 ready.Enqueue(voice);
+            }
         });
         return voice;
     }
@@ -28,18 +30,25 @@ public sealed class Mixer : ISoundDevice
     public void Fill(Span<float> samples)
     {
         while (ready.TryDequeue(out var voice))
+        {
             voices.Add(voice);
+        }
 
         samples.Clear();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].AddTo(samples))
+            {
                 continue;
+            }
+
             voices[i].Dispose();
             voices.RemoveAt(i);
         }
 
         foreach (ref var sample in samples)
+        {
             sample = Math.Clamp(sample, -1, 1);
+        }
     }
 }

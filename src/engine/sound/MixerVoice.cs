@@ -29,11 +29,15 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
     public void Adjust(VoiceSettings settings)
     {
         lock (gate)
+        {
             wanted = settings;
+        }
 
         // The log belongs to the frame's thread.
-        if (failure != null)
+        if (failure is not null)
+        {
             Log.Error($"Cannot play the sound \"{clip.Name}\": {Interlocked.Exchange(ref failure, null)}");
+        }
     }
 
     public void Stop() => stopped = true;
@@ -63,7 +67,10 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
     {
         VoiceSettings now;
         lock (gate)
+        {
             now = wanted;
+        }
+
         try
         {
             var held = stopped || now.Paused || now.Pitch <= 0;
@@ -86,7 +93,10 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
         for (var i = 0; i < frames.Length && !(held && level == 0); i++, share += step)
         {
             for (; share >= 1; share--)
+            {
                 (a, b, c, d) = (b, c, d, NextFrame(now.Loop));
+            }
+
             level += Math.Clamp(target - level, -GainStep, GainStep);
             frames[i] += level * Interpolate((float)share);
         }
@@ -129,7 +139,10 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
     private void Skip(long samples)
     {
         while (Decode(loop: false) && samples >= decodedCount)
+        {
             samples -= decodedCount;
+        }
+
         next = (int)Math.Min(samples, decodedCount);
     }
 }

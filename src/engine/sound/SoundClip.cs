@@ -18,7 +18,10 @@ public sealed class SoundClip
         this.open = open;
         using var stream = open();
         if (ReadSampleRate(stream) is not (> 0 and var rate) || ReadSampleCount(stream) is not (> 0 and var samples))
+        {
             throw new InvalidDataException($"The sound \"{name}\" is not a whole Ogg Vorbis file.");
+        }
+
         Length = (float)((double)samples / rate);
     }
 
@@ -32,7 +35,10 @@ public sealed class SoundClip
     {
         var file = Content.PathOf(path);
         if (!loaded.TryGetValue(file, out var clip) && Content.Has(path))
+        {
             loaded[file] = clip = new SoundClip(Path.GetFileNameWithoutExtension(path), () => File.OpenRead(file));
+        }
+
         return clip;
     }
 
@@ -63,7 +69,9 @@ public sealed class SoundClip
         for (var at = tail.LastIndexOf("OggS"u8); at >= 0; at = tail[..at].LastIndexOf("OggS"u8))
         {
             if (IsLastPage(tail[at..]))
+            {
                 return BinaryPrimitives.ReadInt64LittleEndian(tail[(at + 6)..]);
+            }
         }
 
         return 0;
@@ -73,10 +81,16 @@ public sealed class SoundClip
     {
         const int EndOfStream = 4;
         if (page.Length < PageHeaderSize || (page[5] & EndOfStream) == 0 || page.Length < PageHeaderSize + page[26])
+        {
             return false;
+        }
+
         var size = PageHeaderSize;
         foreach (var segment in page.Slice(PageHeaderSize, page[26]))
+        {
             size += 1 + segment;
+        }
+
         return size == page.Length;
     }
 }

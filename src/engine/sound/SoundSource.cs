@@ -23,7 +23,7 @@ public sealed class SoundSource : Component
     private long startFrame;
 
     /// <summary>From <see cref="Play"/> until it is stopped or reaches its end, even while it is paused.</summary>
-    public bool IsPlaying => playing != null && playing == Clip;
+    public bool IsPlaying => playing is not null && playing == Clip;
 
     /// <summary>Holds the sound where it is. Playing and stopping both clear it.</summary>
     public bool Paused { get; set; }
@@ -36,8 +36,10 @@ public sealed class SoundSource : Component
         {
             DropReplacedClip();
             position = value > 0 ? Math.Min(value, Clip?.Length ?? 0) : 0;
-            if (playing != null)
+            if (playing is not null)
+            {
                 StartVoice(playing);
+            }
         }
     }
 
@@ -50,10 +52,16 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip at <see cref="Position"/>, or from its beginning when it is playing already.</summary>
     public void Play()
     {
-        if (playing != null)
+        if (playing is not null)
+        {
             Stop();
-        if (Clip == null || !IsRunning)
+        }
+
+        if (Clip is null || !IsRunning)
+        {
             return;
+        }
+
         playing = Clip;
         Paused = false;
         StartVoice(Clip);
@@ -68,14 +76,18 @@ public sealed class SoundSource : Component
     protected internal override void OnEnabled()
     {
         if (PlayWhenEnabled)
+        {
             Play();
+        }
     }
 
     protected internal override void OnFrame()
     {
         DropReplacedClip();
-        if (playing == null || Settings is not { Paused: false } settings || Clock.Frame == startFrame)
+        if (playing is null || Settings is not { Paused: false } settings || Clock.Frame == startFrame)
+        {
             return;
+        }
 
         position += Clock.RealDelta * settings.Pitch;
         if (Loop)
@@ -103,8 +115,10 @@ public sealed class SoundSource : Component
 
     private void DropReplacedClip()
     {
-        if (playing != null && playing != Clip)
+        if (playing is not null && playing != Clip)
+        {
             Stop();
+        }
     }
 
     private void Rewind() => (playing, voice, position, Paused) = (null, null, 0, false);

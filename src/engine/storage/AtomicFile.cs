@@ -21,10 +21,14 @@ public static class AtomicFile
                 file.Flush(flushToDisk: true);
             }
 
-            if (previousPath != null && File.Exists(path))
+            if (previousPath is not null && File.Exists(path))
+            {
                 File.Replace(temporary, path, previousPath);
+            }
             else
+            {
                 File.Move(temporary, path, overwrite: true);
+            }
         }
         catch
         {

@@ -27,7 +27,9 @@ public sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         lock (gate)
+        {
             Close();
+        }
     }
 
     private void Write(LogEntry entry)
@@ -37,11 +39,17 @@ public sealed class LogFile : IDisposable
         lock (gate)
         {
             if (verbose || entry.Level != LogLevel.Info)
+            {
                 terminal.WriteLine(verbose ? detailed : line);
+            }
+
             TryDisk(() =>
             {
                 if (file?.Position >= MaxBytes)
+                {
                     StartFile();
+                }
+
                 file?.Write(Encoding.UTF8.GetBytes(FormattableString.Invariant($"{Clock.RealTime,9:F3} {detailed}\n")));
             });
         }
@@ -53,7 +61,9 @@ public sealed class LogFile : IDisposable
         Directory.CreateDirectory(folder);
         var path = Path.Combine(folder, "log.txt");
         if (File.Exists(path))
+        {
             File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+        }
 
         // Unbuffered, so that the last lines before a crash are there.
         file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);

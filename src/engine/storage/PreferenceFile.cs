@@ -16,8 +16,11 @@ internal sealed class PreferenceFile(string folder)
     public Dictionary<string, object> Read()
     {
         IsSound = TryRead(path, out var values);
-        if (values == null && TryRead(previousPath, out values))
+        if (values is null && TryRead(previousPath, out values))
+        {
             Log.Warning("Using the previous copy of the preferences.");
+        }
+
         return values ?? [];
     }
 
@@ -31,11 +34,19 @@ internal sealed class PreferenceFile(string folder)
             {
                 json.WriteStartObject(key);
                 if (value is int whole)
+                {
                     json.WriteNumber("int", whole);
-                else if (value is float number) // As text, since JSON has no number for infinity.
+                }
+                else if (value is float number)
+                {
+                    // As text, since JSON has no number for infinity.
                     json.WriteString("float", number.ToString(CultureInfo.InvariantCulture));
+                }
                 else
+                {
                     json.WriteString("string", (string)value);
+                }
+
                 json.WriteEndObject();
             }
 
@@ -50,7 +61,10 @@ internal sealed class PreferenceFile(string folder)
     {
         values = null;
         if (!File.Exists(path))
+        {
             return false;
+        }
+
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(path));

@@ -40,8 +40,11 @@ public static class Preferences
     /// <summary>Writes what has changed. When the disk refuses, play goes on and the next save tries again.</summary>
     public static void Save()
     {
-        if (!changed || file == null)
+        if (!changed || file is null)
+        {
             return;
+        }
+
         try
         {
             file.Write(values);

@@ -44,7 +44,9 @@ internal sealed class PathTween(SceneObject mover, Vector3[] waypoints, float se
 
     private (Vector3 Point, float Distance)[] LayTrail()
     {
-        Vector3[] points = waypoints.Length > 0 && waypoints[0] == mover.Position ? waypoints : [mover.Position, .. waypoints];
+        Vector3[] points = waypoints is [var first, ..] && first == mover.Position
+            ? waypoints
+            : [mover.Position, .. waypoints];
         var steps = new (Vector3 Point, float Distance)[(points.Length - 1) * stepsPerLeg + 1];
         steps[0] = (points[0], 0);
         for (var i = 1; i < steps.Length; i++)

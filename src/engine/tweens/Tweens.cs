@@ -18,7 +18,8 @@ public static class Tweens
 
     /// <summary>Moves it without changing its depth.</summary>
     public static Tween MoveTo(this SceneObject self, Vector2 point, float seconds) =>
-        Tween.Value(() => new Vector3(self.Point, 0), new Vector3(point, 0), seconds, v => self.Point = v.AsVector2()).Of(self);
+        Tween.Value(() => new Vector3(self.Point, 0), new Vector3(point, 0), seconds, v => self.Point = v.AsVector2())
+            .Of(self);
 
     public static Tween MoveX(this SceneObject self, float x, float seconds) =>
         Tween.Value(() => self.X, x, seconds, value => self.X = value).Of(self);
@@ -57,8 +58,8 @@ public static class Tweens
         var rest = self.LocalScale;
         var slant = Chance.Between(0f, 2f);
         var direction = new Vector3(float.CosPi(slant), float.SinPi(slant), 0);
-        return Tween.Value(0, 1, seconds, t => self.LocalScale = rest + direction * strength * (1 - t) * float.SinPi(t * wobbles))
-            .WhenStarted(() => rest = self.LocalScale).Linear().Of(self);
+        void Wobble(float t) => self.LocalScale = rest + direction * strength * (1 - t) * float.SinPi(t * wobbles);
+        return Tween.Value(0, 1, seconds, Wobble).WhenStarted(() => rest = self.LocalScale).Linear().Of(self);
     }
 
     public static Tween TintTo<T>(this T self, Color color, float seconds)

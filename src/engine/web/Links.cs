@@ -11,10 +11,14 @@ public static class Links
     /// <summary>Links come from settings and store pages, so anything that could start a program is refused.</summary>
     public static void Open(string? link)
     {
-        if (link != null && IsSafe(link))
+        if (link is not null && IsSafe(link))
+        {
             Opened?.Invoke(link);
+        }
         else
+        {
             Log.Warning($"Not opening \"{link}\": it is neither a web link nor a store link.");
+        }
     }
 
     private static bool IsSafe(string link) =>

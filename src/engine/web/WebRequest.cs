@@ -34,8 +34,11 @@ public sealed class WebRequest : IDisposable
         get
         {
             if (Clock.RealTime >= deadline)
+            {
                 Fail("Request timeout");
-            return outcome != null;
+            }
+
+            return outcome is not null;
         }
     }
 
@@ -94,15 +97,21 @@ public sealed class WebRequest : IDisposable
         {
             using var message = new HttpRequestMessage(HttpMethod.Get, address);
             foreach (var (name, value) in headers)
+            {
                 message.Headers.Add(name, value);
+            }
 
             using var invoker = new HttpMessageInvoker(Handler ?? ordinary.Value, disposeHandler: false);
             using var response = await invoker.SendAsync(message, cancellation.Token);
             head = Head.Of(response);
             if (response.IsSuccessStatusCode)
+            {
                 Finish(new Outcome(await ReadBody(response.Content), null));
+            }
             else
+            {
                 Fail($"HTTP {Status} {response.ReasonPhrase}");
+            }
         }
         catch (Exception exception)
         {
@@ -130,8 +139,11 @@ public sealed class WebRequest : IDisposable
     /// <summary>The transfer and the frame may both end a request; the first one holds.</summary>
     private void Finish(Outcome result)
     {
-        if (Interlocked.CompareExchange(ref outcome, result, null) != null)
+        if (Interlocked.CompareExchange(ref outcome, result, null) is not null)
+        {
             return;
+        }
+
         running.TryRemove(this, out _);
         cancellation.Cancel();
     }

@@ -3,8 +3,11 @@ namespace Shell;
 /// <summary>The hand that shows a child what to do. Its fingertip is at its object's position.</summary>
 public static class HintHand
 {
-    /// <summary>An inactive hand above everything in the world, which repeats a gesture of its rig while it shows.</summary>
-    public static SceneObject Add(SceneObject parent, float x = 0, float y = 0, float size = 1, string gesture = "Tap") =>
+    /// <summary>
+    /// An inactive hand above everything in the world, which repeats a gesture of its rig while it shows.
+    /// </summary>
+    public static SceneObject Add(
+        SceneObject parent, float x = 0, float y = 0, float size = 1, string gesture = "Tap") =>
         parent.Child("Hint hand", x, y).Inactive().Add(Drawing(size, gesture)).Object;
 
     /// <summary>An inactive hand that shows a drag over and over, from its position and that far.</summary>

@@ -12,7 +12,7 @@ public static class WellDoneOverlay
     {
         var popup = root.Canvas("Well done", CanvasOrder).Ui("Popup", 620, 560).Inactive();
         popup.Ui("Shade", ShadeSize, ShadeSize).Image(Color.Clear).Object
-            .Play(new("Darken", 0.4f, (shade, t) => shade.Require<UiImage>().Tint = Color.FromHex(0x47291C).WithAlpha(0.5f * t)));
+            .Play(new("Darken", 0.4f, (shade, t) => shade.Require<UiImage>().Tint = Palette.Ink.WithAlpha(0.5f * t)));
 
         popup.Ui("Rays", Anchor.Center, 0, 60, 860, 860).Image("ui/marks/rays").Object
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
@@ -41,7 +41,8 @@ public static class WellDoneOverlay
     private static SceneObject Star(SceneObject popup, int index, float x, float y, float degrees)
     {
         const float Size = 160, PopTime = 0.4f;
-        var socket = popup.Ui("Socket", Anchor.Center, x, y, Size, Size).Image("ui/marks/star-empty").Object.Turned(degrees);
+        var socket = popup.Ui("Socket", Anchor.Center, x, y, Size, Size).Turned(degrees)
+            .Image("ui/marks/star-empty").Object;
         var star = socket.Ui("Star").Image("ui/marks/star").Object;
         var end = 0.8f + 0.3f * index;
         return star.Play(new("Pop", end, (self, t) => self.SetScale(Ease.OutBack.At(1 - (1 - t) * end / PopTime))));
@@ -49,8 +50,9 @@ public static class WellDoneOverlay
 
     private static Particles Confetti() => new()
     {
-        Pictures = [.. new[] { "strip", "curl", "triangle", "star" }.Select(shape => Picture.Named("ui/marks/confetti-" + shape))],
-        Colors = [.. new[] { 0xFF6F61, 0xFFD23F, 0x63C59B, 0x6EC6F2, 0xFF9DBB }.Select(Color.FromHex)],
+        Pictures = Array.ConvertAll(
+            ["strip", "curl", "triangle", "star"], shape => Picture.Named("ui/marks/confetti-" + shape)),
+        Colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Pink],
         Burst = 40,
         Rate = 12,
         Life = 2.6f,

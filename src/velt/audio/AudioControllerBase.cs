@@ -4,7 +4,9 @@ using Velt.Utility;
 
 namespace Velt.Audio;
 
-/// <summary>The sound groups and the master volume. It keeps new sounds from starting while the screen is covered.</summary>
+/// <summary>
+/// The sound groups and the master volume. It keeps new sounds from starting while the screen is covered.
+/// </summary>
 public partial class AudioControllerBase
 {
     public const string main_volume_settings_pref = "VeltMainVolume";

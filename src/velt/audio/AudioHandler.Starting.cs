@@ -15,7 +15,9 @@ public sealed partial class AudioHandler
 
     public PlayingSound Wait() => Playing();
 
-    /// <summary>Speaks a line, and tells an animation when to talk. Null, and nothing happens, while voices are muted.</summary>
+    /// <summary>
+    /// Speaks a line, and tells an animation when to talk. Null, and nothing happens, while voices are muted.
+    /// </summary>
     public PlayingSound? StartPhrase(Action<bool>? animation_action)
     {
         if (!IsStarted)
@@ -40,7 +42,8 @@ public sealed partial class AudioHandler
     /// <summary>The seconds that one pass should take, without the pause after the last clip.</summary>
     public float CalculateFullLength() => AudioStream.NominalTime + audio_clips
         .Select((clip, index) =>
-            (intervals?.ElementAtOrDefault(index) ?? 0) + (clip is null ? 0 : Clock.Delta + clip.Length / Math.Abs(pitch)))
+            (intervals?.ElementAtOrDefault(index) ?? 0)
+            + (clip is null ? 0 : Clock.Delta + clip.Length / Math.Abs(pitch)))
         .Sum();
 
     private PlayingSound InternalStart(SoundSource? source)

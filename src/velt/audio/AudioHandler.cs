@@ -1,6 +1,8 @@
 namespace Velt.Audio;
 
-/// <summary>A request to play. Once it has started, what can still change goes to the sound and the rest is refused.</summary>
+/// <summary>
+/// A request to play. Once it has started, what can still change goes to the sound and the rest is refused.
+/// </summary>
 public sealed partial class AudioHandler
 {
     private int stream_group_id;
@@ -76,7 +78,8 @@ public sealed partial class AudioHandler
 
     public AudioHandler MixerGroup(SoundBus? group) => Set(() => mixer_group = group, sound => sound.MixerGroup(group));
 
-    public AudioHandler OnComplete(Action? action) => Set(() => complete_action += action, sound => sound.OnComplete(action));
+    public AudioHandler OnComplete(Action? action) =>
+        Set(() => complete_action += action, sound => sound.OnComplete(action));
 
     public AudioHandler OnStop(Action? action) => Set(() => stop_action += action, sound => sound.OnStop(action));
 

@@ -32,7 +32,8 @@ internal sealed class AudioSequenceStream(AudioStream stream, AudioHandler reque
                 {
                     stream.PlayClip(clip);
 
-                    // A source that cannot play ends every clip at once, and an endless list must still let frames pass.
+                    // A source that cannot play ends every clip at once, and an endless list must still let
+                    // frames pass.
                     yield return null;
                     yield return new WaitForEndAudio(stream);
                 }

@@ -3,7 +3,9 @@ namespace Velt.Audio;
 /// <summary>One source within a group, and the sound that it is playing.</summary>
 internal sealed partial class AudioStream
 {
-    /// <summary>What is answered for the length of a sound that does not play, so that nobody waits for no time.</summary>
+    /// <summary>
+    /// What is answered for the length of a sound that does not play, so that nobody waits for no time.
+    /// </summary>
     public const float NominalTime = 0.1f;
 
     private Routine? sound_stop_monitor;

@@ -51,7 +51,9 @@ public sealed partial class AudioStreamContainer
         elements.Exists(static stream => stream.playing) || Count(OnSoundPlayingRequest, null, 0) > 0;
 
     public PlayingSound? GetPlaying(string snd_name) =>
-        elements.Find(stream => stream.IsPlayingClip(snd_name, whole: true)) is { } found ? new PlayingSound(found) : null;
+        elements.Find(stream => stream.IsPlayingClip(snd_name, whole: true)) is { } found
+            ? new PlayingSound(found)
+            : null;
 
     public IEnumerable<PlayingSound> GetAllPlaying() =>
         elements.Where(stream => stream.playing).Select(stream => new PlayingSound(stream));

@@ -26,7 +26,8 @@ public sealed class AudioToggle : ToggleButton
 
     protected override void OnCreated()
     {
-        if (ToggleType == Toggles.MusicDeprecated || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Device.Platform)))
+        if (ToggleType == Toggles.MusicDeprecated
+            || (ToggleType == Toggles.Vibro && !Vibration.IsAllowPlatform(Device.Platform)))
         {
             Object.SetActive(false);
             return;

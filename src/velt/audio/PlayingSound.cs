@@ -63,7 +63,9 @@ public sealed class PlayingSound : IEnumerator, IDisposable
         return source is not null;
     }
 
-    /// <summary>Called when the sound reaches its end, but not when it is stopped. Next frame when it is over already.</summary>
+    /// <summary>
+    /// Called when the sound reaches its end, but not when it is stopped. Next frame when it is over already.
+    /// </summary>
     public PlayingSound OnComplete(Action? action) => Listen(action, live => live.OnComplete += action);
 
     /// <summary>Called however the sound ends. Next frame when it is over already.</summary>

@@ -105,7 +105,8 @@ public class AudioTests
         SceneLoader.SwitchToScene("Loud");
         run.WaitUntil(() => Stage.Active.Name == "Loud");
 
-        Assert.Equal([true, false, false, false], new[] { music, onOwnSource, voice, refused! }.Select(s => s.IsPlaying()));
+        Assert.Equal(
+            [true, false, false, false], new[] { music, onOwnSource, voice, refused! }.Select(s => s.IsPlaying()));
         Assert.True(AudioController.IsSoundPlaying("qv-3"));
     });
 
@@ -133,7 +134,8 @@ public class AudioTests
             using var run = new Headless(_ => { }, new RunOptions { DataFolder = folder });
             LocalizationManager.Initialize(new LocalizationResources());
             change();
-            return $"{AudioController.GetVolume() * 100} {string.Join(" ", AudioController.GetGroups().Select(g => g.IsMuted()))}";
+            var mutes = AudioController.GetGroups().Select(group => group.IsMuted());
+            return $"{AudioController.GetVolume() * 100} {string.Join(" ", mutes)}";
         });
 
         OneRun(() =>

@@ -36,7 +36,9 @@ public sealed partial class Bot
         return can;
     }
 
-    /// <summary>Taps something that a child must be able to tap. It fails if the target stays there out of reach.</summary>
+    /// <summary>
+    /// Taps something that a child must be able to tap. It fails if the target stays there out of reach.
+    /// </summary>
     public void Tap(SceneObject target)
     {
         if (Reach(target))

@@ -69,7 +69,9 @@ public sealed partial class Bot
 
     public int Count(string achievement) => notes.GetValueOrDefault(achievement);
 
-    /// <summary>Lets the players play until the goal is reached, and fails when they are stuck or out of time.</summary>
+    /// <summary>
+    /// Lets the players play until the goal is reached, and fails when they are stuck or out of time.
+    /// </summary>
     public void PlayUntil(Func<bool> goal, double minutes = 60)
     {
         var deadline = (lastProgress = Clock.RealTime) + minutes * 60;
@@ -79,7 +81,8 @@ public sealed partial class Bot
             if (Clock.RealTime > Math.Min(deadline, lastProgress + Patience))
             {
                 throw new BotFailure(
-                    $"Stuck in {Stage.Active} at {Clock.RealTime:0} s, playing as {player?.GetType().Name ?? "nobody"}. "
+                    $"Stuck in {Stage.Active} at {Clock.RealTime:0} s, "
+                    + $"playing as {player?.GetType().Name ?? "nobody"}. "
                     + lastObstacle);
             }
 
@@ -98,7 +101,8 @@ public sealed partial class Bot
         {
             if (Run.Log[checkedEntries] is { Level: LogLevel.Error } error && !Excuses(error))
             {
-                throw new BotFailure($"Error in {Stage.Active} at {Clock.RealTime:0} s: {error.Text}\n{error.StackTrace}");
+                throw new BotFailure(
+                    $"Error in {Stage.Active} at {Clock.RealTime:0} s: {error.Text}\n{error.StackTrace}");
             }
         }
 

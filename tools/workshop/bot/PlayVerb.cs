@@ -12,12 +12,15 @@ internal static class PlayVerb
     {
         var goal = new Argument<string>("GOAL") { Description = "What to play." }
             .AcceptOnlyFromAmong([.. Goal.All.Select(each => each.Name)]);
-        var frames = new Option<string>("--frames") { HelpName = "DIR", Description = "Saves a picture every two seconds." };
+        var frames =
+            new Option<string>("--frames") { HelpName = "DIR", Description = "Saves a picture every two seconds." };
         var easy = new Option<bool>("--easy") { Description = "Switches the easy desk on in the settings first." };
-        var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Begins there instead of the menu." };
+        var scene =
+            new Option<string>("--scene") { HelpName = "NAME", Description = "Begins there instead of the menu." };
         var verb = new Command("play", "Has the bot play, by pointer alone.")
         {
-            goal, RunArguments.Seed, RunArguments.Size, RunArguments.Language, RunArguments.Platform, frames, easy, scene,
+            goal, RunArguments.Seed, RunArguments.Size, RunArguments.Language, RunArguments.Platform,
+            frames, easy, scene,
         };
         verb.SetAction(given => Play(
             Goal.All.Single(each => each.Name == given.GetValue(goal)),

@@ -3,7 +3,9 @@ using StandIns;
 
 namespace Workshop;
 
-/// <summary>The host without a window: it steps time by hand and draws only when asked. One for each fresh run.</summary>
+/// <summary>
+/// The host without a window: it steps time by hand and draws only when asked. One for each fresh run.
+/// </summary>
 public sealed class Headless : IDisposable
 {
     public const double FrameTime = 1.0 / 60;
@@ -58,8 +60,8 @@ public sealed class Headless : IDisposable
         {
             if (Clock.RealTime > deadline)
             {
-                throw new TimeoutException(
-                    $"Waited {seconds} s in {Stage.Active} for {what}.{string.Concat(Errors.Select(error => "\n" + error))}");
+                var complaint = $"Waited {seconds} s in {Stage.Active} for {what}.";
+                throw new TimeoutException(string.Join('\n', Errors.Prepend(complaint)));
             }
         }
     }

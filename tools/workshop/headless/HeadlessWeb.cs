@@ -12,7 +12,9 @@ public static class HeadlessWeb
     internal static void Settle()
     {
         if (!SpinWait.SpinUntil(static () => WebRequest.Running.All(HasStalled), TimeSpan.FromMinutes(1)))
+        {
             throw new TimeoutException("A web request neither ended nor stalled.");
+        }
     }
 
     private sealed class Unreachable : HttpMessageHandler

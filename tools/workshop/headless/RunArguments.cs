@@ -10,13 +10,15 @@ internal static class RunArguments
     {
         HelpName = "WxH",
         Description = "The screen in pixels.",
-        CustomParser = given => RunOptions.ParseSize(given.Tokens[0].Value) ?? given.Refuse("a size such as 1280x720", (0, 0)),
+        CustomParser = given =>
+            RunOptions.ParseSize(given.Tokens[0].Value) ?? given.Refuse("a size such as 1280x720", (0, 0)),
     };
 
     public static readonly Option<int> Seed = new("--seed") { HelpName = "N", Description = "The seed of all chance." };
 
     public static readonly Option<string> Language =
-        new Option<string>("--lang") { Description = "The device's language." }.AcceptOnlyFromAmong("English", "Russian");
+        new Option<string>("--lang") { Description = "The device's language." }
+            .AcceptOnlyFromAmong("English", "Russian");
 
     public static readonly Option<string> Platform =
         new Option<string>("--platform") { Description = "The device to report." }

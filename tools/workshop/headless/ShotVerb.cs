@@ -43,7 +43,9 @@ internal static class ShotVerb
         Log.Written += entry =>
         {
             if (entry.Level != LogLevel.Info)
+            {
                 Console.Error.WriteLine($"{entry.Level}: {entry.Text}\n{entry.StackTrace}".TrimEnd());
+            }
         };
         try
         {

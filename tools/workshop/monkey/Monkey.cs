@@ -4,7 +4,9 @@ using Velt;
 
 namespace Workshop;
 
-/// <summary>One trial: the bot plays for a while, a toddler takes over, and the bot must then get an order paid.</summary>
+/// <summary>
+/// One trial: the bot plays for a while, a toddler takes over, and the bot must then get an order paid.
+/// </summary>
 public sealed class Monkey
 {
     private const double LongestHeadStart = 600;
@@ -75,7 +77,8 @@ public sealed class Monkey
 
         var covered = ServiceFade.Instance is { IsRunning: true }
             || Stage.All<Cover>().Any(cover => cover is { IsRunning: true, Tint.A: > 0.9f });
-        coveredTime = covered ? coveredTime + (PauseManager.IsPaused() ? 0 : FramesBetweenLooks * Headless.FrameTime) : 0;
+        var played = PauseManager.IsPaused() ? 0 : FramesBetweenLooks * Headless.FrameTime;
+        coveredTime = covered ? coveredTime + played : 0;
         if (coveredTime > LongestCover)
         {
             throw new BotFailure($"The screen stays covered in {Stage.Active} at {Clock.RealTime:0} s.");

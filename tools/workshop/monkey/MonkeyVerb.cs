@@ -13,7 +13,8 @@ internal static class MonkeyVerb
             HelpName = "A-B",
             Description = "The seeds to run, both ends included.",
             Required = true,
-            CustomParser = given => ParseRange(given.Tokens[0].Value) ?? given.Refuse<int[]>("a range such as 1-50", []),
+            CustomParser = given =>
+                ParseRange(given.Tokens[0].Value) ?? given.Refuse<int[]>("a range such as 1-50", []),
         };
         var minutes = new Option<double>("--minutes")
         {
@@ -21,13 +22,17 @@ internal static class MonkeyVerb
             Description = "How long the toddler plays, in game time.",
             DefaultValueFactory = _ => 3,
         };
-        var pictures = new Option<string>("--pictures") { HelpName = "DIR", Description = "Saves how each failure looked." };
+        var pictures =
+            new Option<string>("--pictures") { HelpName = "DIR", Description = "Saves how each failure looked." };
         var verb = new Command("monkey", "Checks that no toddler can get the game stuck.")
         {
             seeds, minutes, RunArguments.Size, RunArguments.Platform, pictures,
         };
-        verb.SetAction(given =>
-            Run(given.GetRequiredValue(seeds), RunArguments.Read(given), given.GetValue(minutes), given.GetValue(pictures)));
+        verb.SetAction(given => Run(
+            given.GetRequiredValue(seeds),
+            RunArguments.Read(given),
+            given.GetValue(minutes),
+            given.GetValue(pictures)));
         return verb;
     }
 
@@ -48,7 +53,8 @@ internal static class MonkeyVerb
 
     private static string ReplayCommand(int seed, RunOptions options, double minutes)
     {
-        var platform = options.Platform is Platform.Android or Platform.IPhone ? options.Platform.ToString() : "desktop";
+        var platform =
+            options.Platform is Platform.Android or Platform.IPhone ? options.Platform.ToString() : "desktop";
         return string.Create(
             CultureInfo.InvariantCulture,
             $"./dev monkey --seeds {seed}-{seed} --minutes {minutes} --size {options.Width}x{options.Height} "
@@ -56,7 +62,8 @@ internal static class MonkeyVerb
     }
 
     private static int[]? ParseRange(string text) =>
-        text.Split('-') is [var a, var b] && int.TryParse(a, out var first) && int.TryParse(b, out var last) && first <= last
+        text.Split('-') is [var a, var b] && int.TryParse(a, out var first) && int.TryParse(b, out var last)
+        && first <= last
             ? [.. Enumerable.Range(first, last - first + 1)]
             : null;
 }

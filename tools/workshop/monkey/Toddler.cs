@@ -39,7 +39,9 @@ internal sealed class Toddler(Headless run, Random dice)
             .Where(thing => screen.Contains(thing.Center) && Input.Pick(thing.Center)?.IsWithin(thing.Object) == true)
             .SelectMany(thing => Enumerable.Repeat(thing.Center, thing.Object.Get<Collider>() is null ? 1 : 3))
             .ToList();
-        return things.Count > 1 || (things.Count == 1 && dice.Next(4) == 0) ? things[dice.Next(things.Count)] : Anywhere;
+        return things.Count > 1 || (things.Count == 1 && dice.Next(4) == 0)
+            ? things[dice.Next(things.Count)]
+            : Anywhere;
     }
 
     private void TapInABurst()
@@ -66,7 +68,8 @@ internal sealed class Toddler(Headless run, Random dice)
         var (first, second) = (Somewhere, Somewhere);
         foreach (var (phase, point) in new[]
         {
-            (PointerPhase.Down, first), (PointerPhase.Down, second), (PointerPhase.Up, first), (PointerPhase.Up, second),
+            (PointerPhase.Down, first), (PointerPhase.Down, second),
+            (PointerPhase.Up, first), (PointerPhase.Up, second),
         })
         {
             Input.PostPointer(phase, point);

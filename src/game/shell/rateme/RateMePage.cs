@@ -3,7 +3,9 @@ using Velt.SceneManagement;
 
 namespace Shell;
 
-/// <summary>The rating dialogue as a scene: it takes one answer, and leads on also when no offer has led here.</summary>
+/// <summary>
+/// The rating dialogue as a scene: it takes one answer, and leads on also when no offer has led here.
+/// </summary>
 public sealed class RateMePage : Component
 {
     public required UiGroup dialogue;
