@@ -7,7 +7,7 @@ public class ClipTests
     private const string Voices = "sounds/MultiLanguage";
 
     [Fact]
-    public void EveryLanguageHasEveryLine()
+    public void Every_language_has_every_line()
     {
         var clips = ClipsIn(Voices);
         var lines = clips.Select(Path.GetFileName).Distinct();
@@ -19,7 +19,7 @@ public class ClipTests
     }
 
     [Fact]
-    public void NoClipIsSilentOrOverdriven() => Assert.All(ClipsIn("sounds"), clip =>
+    public void No_clip_is_silent_or_overdriven() => Assert.All(ClipsIn("sounds"), clip =>
     {
         var (peak, average) = LevelsOf(clip);
         Assert.True(average > -35, $"{clip} is all but silent, at {average:F1} dB");

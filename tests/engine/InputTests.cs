@@ -5,7 +5,7 @@ public class InputTests
     private static readonly Vector2 Middle = new(640, 360);
 
     [Fact]
-    public void EvenTheShortestClickReachesOnlyTheTopmostCollider() => Fresh.Run(() =>
+    public void Even_the_shortest_click_reaches_only_the_topmost_collider() => Fresh.Run(() =>
     {
         using var run = new Headless(root =>
         {
@@ -27,7 +27,7 @@ public class InputTests
     });
 
     [Fact]
-    public void ADraggedThingTouchesATriggerBeforeItIsLetGo() => Fresh.Run(() =>
+    public void A_dragged_thing_touches_a_trigger_before_it_is_let_go() => Fresh.Run(() =>
     {
         Collider card = null!;
         using var run = new Headless(root =>

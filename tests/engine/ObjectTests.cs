@@ -3,7 +3,7 @@ namespace Tests.EngineCore;
 public class ObjectTests
 {
     [Fact]
-    public void ComponentsAreToldOfTheirLifeInAFixedOrder() => Fresh.Run(() =>
+    public void Components_are_told_of_their_life_in_a_fixed_order() => Fresh.Run(() =>
     {
         using var run = new Headless(root =>
         {
@@ -31,7 +31,7 @@ public class ObjectTests
     });
 
     [Fact]
-    public void AnInactiveObjectIsCreatedOnItsFirstActivationOnly() => Fresh.Run(() =>
+    public void An_inactive_object_is_created_on_its_first_activation_only() => Fresh.Run(() =>
     {
         SceneObject late = null!, never = null!;
         using var run = new Headless(root =>
@@ -50,7 +50,7 @@ public class ObjectTests
     });
 
     [Fact]
-    public void AFailingComponentIsLoggedAndTheFrameGoesOn() => Fresh.Run(() =>
+    public void A_failing_component_is_logged_and_the_frame_goes_on() => Fresh.Run(() =>
     {
         using var run = new Headless(root =>
         {
@@ -63,7 +63,7 @@ public class ObjectTests
     });
 
     [Fact]
-    public void ReparentingKeepsTheWorldPoseUnderMirroredAndFlatScales() => Fresh.Run(() =>
+    public void Reparenting_keeps_the_world_pose_under_mirrored_and_flat_scales() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var holder = new SceneObject("holder")
@@ -89,7 +89,7 @@ public class ObjectTests
     });
 
     [Fact]
-    public void ACopyTakesAuthoredValuesAndPointsIntoItself() => Fresh.Run(() =>
+    public void A_copy_takes_authored_values_and_points_into_itself() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var outsider = new SceneObject("outsider");

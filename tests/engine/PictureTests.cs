@@ -18,7 +18,7 @@ public class PictureTests
     }
 
     [Fact]
-    public void ABakedPictureLiesAroundItsOwnOriginAndTakesATint() => Fresh.Run(() =>
+    public void A_baked_picture_lies_around_its_own_origin_and_takes_a_tint() => Fresh.Run(() =>
     {
         var spot = Picture.Named(Spot);
         Assert.Equal(Box.Around(Vector2.Zero, new Vector2(68)), spot.Box);
@@ -27,7 +27,7 @@ public class PictureTests
     });
 
     [Fact]
-    public void AnUnknownPictureIsLoggedOnceAndDrawsNothing() => Fresh.Run(() =>
+    public void An_unknown_picture_is_logged_once_and_draws_nothing() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         Assert.False(Picture.Exists("tutorial/hand/nose"));
@@ -37,7 +37,7 @@ public class PictureTests
     });
 
     [Fact]
-    public void APopInMakesFewBitmapsAndAZoomMakesASharperOneWithinLimits() => Fresh.Run(() =>
+    public void A_pop_in_makes_few_bitmaps_and_a_zoom_makes_a_sharper_one_within_limits() => Fresh.Run(() =>
     {
         var spot = Picture.Named(Spot);
         for (var frame = 0; frame <= 120; frame++)
@@ -58,7 +58,7 @@ public class PictureTests
     });
 
     [Fact]
-    public void OverBudgetThePictureDrawnLongestAgoGoes() => Fresh.Run(() =>
+    public void Over_budget_the_picture_drawn_longest_ago_goes() => Fresh.Run(() =>
     {
         var (often, once) = (Picture.Named("tutorial/hand/ring"), Picture.Named("tutorial/hand/glove"));
         Show(often, 1);
@@ -74,7 +74,7 @@ public class PictureTests
     });
 
     [Fact]
-    public void SlicingKeepsTheCornersAndLeavesNoSeams() => Fresh.Run(() =>
+    public void Slicing_keeps_the_corners_and_leaves_no_seams() => Fresh.Run(() =>
     {
         var panel = Sheets.PicturesOf("ui/panels").First(picture => picture.Slice != default);
         var (natural, stretched) = (Sliced(panel.Box.Size), Sliced(new Vector2(900.5f, 700.5f)));
@@ -96,7 +96,7 @@ public class PictureTests
     });
 
     [Fact]
-    public void ImagesSurviveEncodingAndBrokenOnesAreRefused() => Fresh.Run(() =>
+    public void Images_survive_encoding_and_broken_ones_are_refused() => Fresh.Run(() =>
     {
         var spot = Picture.Named(Spot);
         var png = spot.ToPng();

@@ -29,7 +29,7 @@ public class RigPlayerTests
     [Theory]
     [InlineData(false, "Begin End Right", 100)]
     [InlineData(true, "Begin End Right Begin End Right Begin", 50)]
-    public void NoEventOrCompletionIsLostOrRepeatedHoweverLongTheFrame(bool loop, string expected, float x)
+    public void No_event_or_completion_is_lost_or_repeated_however_long_the_frame(bool loop, string expected, float x)
     {
         player.EventRaised += (_, name) => heard.Add(name);
         player.Play("Right", loop);
@@ -45,7 +45,8 @@ public class RigPlayerTests
     [InlineData(true, 1.5, 0, 2, 2)]
     [InlineData(true, 0, 0.5, 0.5, 0)]
     [InlineData(false, 0.5, 2, 2, 1)]
-    public void AQueuedAnimationWaitsItsTurn(bool loop, float queuedAt, float delay, float startsAt, int completions)
+    public void A_queued_animation_waits_its_turn(
+        bool loop, float queuedAt, float delay, float startsAt, int completions)
     {
         player.Play("Right", loop);
         player.Advance(queuedAt);
@@ -55,7 +56,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void PlayingFromAHandlerDropsTheQueue()
+    public void Playing_from_a_handler_drops_the_queue()
     {
         player.Play("Right");
         player.Queue("Spin");
@@ -66,7 +67,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void AHigherTrackWinsOnlyWhatItKeysUntilItIsCleared()
+    public void A_higher_track_wins_only_what_it_keys_until_it_is_cleared()
     {
         player.Play("Down", track: 1);
         player.Play("Right");
@@ -77,7 +78,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void AnimationsBlendWithoutAJumpEvenWhenInterrupted()
+    public void Animations_blend_without_a_jump_even_when_interrupted()
     {
         player.BlendTime = 0.5f;
         player.Play("Down");
@@ -93,7 +94,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void AWheelThatHasSpunDoesNotUnwind()
+    public void A_wheel_that_has_spun_does_not_unwind()
     {
         player.BlendTime = 1;
         player.Play("Spin");
@@ -104,7 +105,7 @@ public class RigPlayerTests
     }
 
     [Fact]
-    public void AnAttachmentFromCodeOutlastsAnimationsAndSkins()
+    public void An_attachment_from_code_outlasts_animations_and_skins()
     {
         player.Skin = "blank";
         Assert.Null(player.AttachmentOf("eyes"));

@@ -35,7 +35,7 @@ public class RigTests
     [InlineData("animation A 1\n  with B\nanimation B = A", 3, "contains itself")]
     [InlineData("animation A 1\n  root turn 1: 0 | 0: 5", 2, "order of time")]
     [InlineData("animation A 1\n  root turn 0: 0 | 1: 5 bouncy", 2, "\"bouncy\"")]
-    public void AFaultNamesItsFileAndLine(string text, int line, string says)
+    public void A_fault_names_its_file_and_line(string text, int line, string says)
     {
         var message = Assert.Throws<FormatException>(() => Parse(text)).Message;
         Assert.StartsWith($"doll.rig({line}): ", message);
@@ -55,11 +55,11 @@ public class RigTests
     [InlineData("with Reach at 1 for 0.5 reversed", 1.1, 110, 0)]
     [InlineData("with Reach at 0 for 1\n  with Reach at 2 for 1 reversed", 0.5, 80, 0)]
     [InlineData("with Reach at 0 for 1\n  with Reach at 2 for 1 reversed", 2.9, 40, 0)]
-    public void KeysAndBorrowedMotionPoseTheBones(string lines, float time, float x, float y) =>
+    public void Keys_and_borrowed_motion_pose_the_bones(string lines, float time, float x, float y) =>
         Assert.Equal(new Vector2(x, y), HandAt($"animation Test 3\n  {lines}", "Test", time));
 
     [Fact]
-    public void ARigAndItsSkinsReplaceWhatThePlanSays()
+    public void A_rig_and_its_skins_replace_what_the_plan_says()
     {
         const string Doll = """
             bone hips root 0 -50
@@ -75,7 +75,7 @@ public class RigTests
     }
 
     [Fact]
-    public void BorrowedMotionBringsItsEvents()
+    public void Borrowed_motion_brings_its_events()
     {
         var player = new RigPlayer(Parse("use plan\nanimation A 2\n  with Reach\n  with Reach at 1 for 0.5 reversed"));
         List<float> times = [];
@@ -90,7 +90,7 @@ public class RigTests
     }
 
     [Fact]
-    public void EveryShippedRigLoadsAndHasAllItsPicturesInEverySkin() => Fresh.Run(() =>
+    public void Every_shipped_rig_loads_and_has_all_its_pictures_in_every_skin() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         Assert.Contains("hand", Rig.Names);

@@ -3,7 +3,7 @@ namespace Tests.EngineCore;
 public class RoutineTests
 {
     [Fact]
-    public void ARoutineStartsAtOnceNestsAndWaits() => Fresh.Run(() =>
+    public void A_routine_starts_at_once_nests_and_waits() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         List<long> frames = [];
@@ -35,7 +35,7 @@ public class RoutineTests
     [InlineData("deactivate", 1)]
     [InlineData("destroy", 1)]
     [InlineData("throw", 2)]
-    public void ARoutineStopsWithItsObjectOrItsFailure(string fate, int expectedSteps) => Fresh.Run(() =>
+    public void A_routine_stops_with_its_object_or_its_failure(string fate, int expectedSteps) => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var host = new SceneObject("host").Add<Probe>();

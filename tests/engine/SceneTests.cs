@@ -8,7 +8,7 @@ public class SceneTests
     };
 
     [Fact]
-    public void HooksRunAroundTheFirstSceneEvenWhenOneFails() => Fresh.Run(() =>
+    public void Hooks_run_around_the_first_scene_even_when_one_fails() => Fresh.Run(() =>
     {
         using var run = new Headless(TwoScenes with
         {
@@ -21,7 +21,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void ALoadWaitsAtItsGateAndLeavesOnlyWhatIsKept() => Fresh.Run(() =>
+    public void A_load_waits_at_its_gate_and_leaves_only_what_is_kept() => Fresh.Run(() =>
     {
         using var run = new Headless(TwoScenes);
         var kept = new SceneObject("kept");
@@ -43,7 +43,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void AnAddedSceneComesAndGoesWithoutTouchingTheOther() => Fresh.Run(() =>
+    public void An_added_scene_comes_and_goes_without_touching_the_other() => Fresh.Run(() =>
     {
         using var run = new Headless(TwoScenes);
         List<string> changes = [];
@@ -62,7 +62,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void WhatLiesOnTopGoesByLayerThenOrderThenDepth() => Fresh.Run(() =>
+    public void What_lies_on_top_goes_by_layer_then_order_then_depth() => Fresh.Run(() =>
     {
         using var run = new Headless(root => root.Add<Camera>(), new RunOptions { Width = 8, Height = 8 });
         Color TopAfterAdding(Color color, SortingLayer layer, int order, float depth)
@@ -80,7 +80,7 @@ public class SceneTests
     });
 
     [Fact]
-    public void TheSameSeedAndInputGiveTheSameFrames()
+    public void The_same_seed_and_input_give_the_same_frames()
     {
         static byte[] Play(int seed) => Fresh.Run(() =>
         {

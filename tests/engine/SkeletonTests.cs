@@ -11,7 +11,7 @@ public class SkeletonTests
     });
 
     [Fact]
-    public void ItTakesOrdersWhileInactiveAndPlaysThemInItsOwnTime() => WithSkeleton("cat", (run, cat) =>
+    public void It_takes_orders_while_inactive_and_plays_them_in_its_own_time() => WithSkeleton("cat", (run, cat) =>
     {
         List<string> completed = [];
         cat.Completed += playback => completed.Add(playback.Name);
@@ -29,7 +29,7 @@ public class SkeletonTests
     });
 
     [Fact]
-    public void ACopyKeepsTheLookAndStartsAfresh() => WithSkeleton("squeeze", (run, original) =>
+    public void A_copy_keeps_the_look_and_starts_afresh() => WithSkeleton("squeeze", (run, original) =>
     {
         original.Skin = "yellow";
         original.Play("ketchup2");
@@ -38,7 +38,7 @@ public class SkeletonTests
     });
 
     [Fact]
-    public void AnObjectFollowsABoneOfAScaledAndMirroredSkeleton() => WithSkeleton("cat", (run, cat) =>
+    public void An_object_follows_a_bone_of_a_scaled_and_mirrored_skeleton() => WithSkeleton("cat", (run, cat) =>
     {
         var rest = cat.PointOn("neck");
         Assert.True(rest is { X: > 0, Y: > 0.5f } && cat.Bounds.Contains(rest));
@@ -49,7 +49,7 @@ public class SkeletonTests
     });
 
     [Fact]
-    public void UnknownNamesAreLoggedAndChangeNothing() => WithSkeleton("cat", (run, cat) =>
+    public void Unknown_names_are_logged_and_change_nothing() => WithSkeleton("cat", (run, cat) =>
     {
         cat.Play("Idle");
         cat.Play("Bark");
@@ -66,7 +66,7 @@ public class SkeletonTests
     });
 
     [Fact]
-    public void PlayingAndDrawingAllocateNothing() => Fresh.Run(() =>
+    public void Playing_and_drawing_allocate_nothing() => Fresh.Run(() =>
     {
         using var bitmap = new SKBitmap(64, 64);
         using var canvas = new SKCanvas(bitmap);

@@ -7,7 +7,7 @@ public class TextTests
     private static readonly Vector2 Wide = new(2000, 200);
 
     [Fact]
-    public void EveryLanguageThatTheGameNamesHasItsGlyphs() => Fresh.Run(() =>
+    public void Every_language_that_the_game_names_has_its_glyphs() => Fresh.Run(() =>
     {
         string[] texts =
         [
@@ -28,11 +28,11 @@ public class TextTests
     [InlineData("mmmmmm", 75, 3)]
     [InlineData("ab", 0, 2)]
     [InlineData("", 100, 1)]
-    public void LinesBreakWhereTheyMust(string text, float width, int lines) => Fresh.Run(() =>
+    public void Lines_break_where_they_must(string text, float width, int lines) => Fresh.Run(() =>
         Assert.Equal(lines, new TextBlock().Set(text, new(40), new Vector2(width, 500)).LineCount));
 
     [Fact]
-    public void BestFitShrinksNoMoreThanNeededAndKeepsWordsWhole() => Fresh.Run(() =>
+    public void Best_fit_shrinks_no_more_than_needed_and_keeps_words_whole() => Fresh.Run(() =>
     {
         var style = new TextStyle(60, BestFit: true);
         var block = new TextBlock();
@@ -47,16 +47,17 @@ public class TextTests
     });
 
     [Fact]
-    public void TheInkLiesWhereTheAlignmentSays() => Fresh.Run(() => Assert.All(Enum.GetValues<Anchor>(), anchor =>
-    {
-        var ink = Ink("H", new TextStyle(20, anchor));
-        var middle = Vector2.Lerp(new Vector2(8, 12), new Vector2(292, 288), anchor.Share());
-        Assert.InRange(ink.Average(dot => dot.X) - middle.X, -2, 2);
-        Assert.InRange(300 - ink.Average(dot => dot.Y) - middle.Y, -2, 2);
-    }));
+    public void The_ink_lies_where_the_alignment_says() =>
+        Fresh.Run(() => Assert.All(Enum.GetValues<Anchor>(), anchor =>
+        {
+            var ink = Ink("H", new TextStyle(20, anchor));
+            var middle = Vector2.Lerp(new Vector2(8, 12), new Vector2(292, 288), anchor.Share());
+            Assert.InRange(ink.Average(dot => dot.X) - middle.X, -2, 2);
+            Assert.InRange(300 - ink.Average(dot => dot.Y) - middle.Y, -2, 2);
+        }));
 
     [Fact]
-    public void MarksColourAndThickenUnlessSwitchedOff() => Fresh.Run(() =>
+    public void Marks_colour_and_thicken_unless_switched_off() => Fresh.Run(() =>
     {
         const string Marked = "H<color=red>H<color=#0000ffff>H</color>H</color>H</color>";
         SKColor[] Colors(bool marks) => [.. Ink(Marked, new TextStyle(30, Marks: marks)).OrderBy(dot => dot.X)
@@ -69,7 +70,7 @@ public class TextTests
     });
 
     [Fact]
-    public void ArabicWordsRunFromRightToLeft() => Fresh.Run(() =>
+    public void Arabic_words_run_from_right_to_left() => Fresh.Run(() =>
     {
         var ink = Ink("<color=red>ارجوك</color> انتظر", new(40))
             .ToLookup(dot => dot.Color == SKColors.Red, dot => dot.X);
@@ -77,7 +78,7 @@ public class TextTests
     });
 
     [Fact]
-    public void WorldTextMeasuresInWorldUnitsAndFollowsItsText() => Fresh.Run(() =>
+    public void World_text_measures_in_world_units_and_follows_its_text() => Fresh.Run(() =>
     {
         using var run = new Headless(root => root.Add(new Camera { Size = 1 }));
         var text = new SceneObject("Sum").Text("H", 1, Color.Red);

@@ -9,7 +9,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void ATweenReadsItsStartAfterItsDelayAndEasesOut() => WithThing((run, thing) =>
+    public void A_tween_reads_its_start_after_its_delay_and_eases_out() => WithThing((run, thing) =>
     {
         var done = 0;
         thing.MoveX(14, 1).Delayed(1).WhenDone(() => done++);
@@ -24,7 +24,7 @@ public class TweenTests
     [InlineData(LoopStyle.Restart, 1, 4)]
     [InlineData(LoopStyle.Yoyo, 3, 0)]
     [InlineData(LoopStyle.Incremental, 5, 8)]
-    public void LoopsFollowTheirStyle(LoopStyle style, float inSecondPass, float atEnd) => WithThing((run, thing) =>
+    public void Loops_follow_their_style(LoopStyle style, float inSecondPass, float atEnd) => WithThing((run, thing) =>
     {
         var passes = 0;
         thing.MoveX(4, 1).Linear().Looped(2, style).WhenLooped(() => passes++);
@@ -35,7 +35,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void ASequencePlaysInOrderAndItsFinishedStepsLetGo() => WithThing((run, thing) =>
+    public void A_sequence_plays_in_order_and_its_finished_steps_let_go() => WithThing((run, thing) =>
     {
         List<string> calls = [];
         new Sequence()
@@ -56,7 +56,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void TweensCanBePausedKilledAndCompleted() => WithThing((run, thing) =>
+    public void Tweens_can_be_paused_killed_and_completed() => WithThing((run, thing) =>
     {
         List<string> done = [];
         var other = new SceneObject("other");
@@ -86,7 +86,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void AFailingCallbackDoesNotStopASequence() => WithThing((run, thing) =>
+    public void A_failing_callback_does_not_stop_a_sequence() => WithThing((run, thing) =>
     {
         new Sequence().Then(() => throw new InvalidOperationException()).Then(thing.MoveX(1, 0.1f));
         run.Wait(1);
@@ -97,7 +97,7 @@ public class TweenTests
     [Theory]
     [InlineData(PathShape.Linear, 0)]
     [InlineData(PathShape.CatmullRom, -0.1)]
-    public void APathPassesItsPointsAtAnEvenPace(PathShape shape, float lowest) => WithThing((run, thing) =>
+    public void A_path_passes_its_points_at_an_even_pace(PathShape shape, float lowest) => WithThing((run, thing) =>
     {
         var (waypoints, low) = (0, 0f);
         var path = thing.FollowPath([new(4, 0, 0), new(4, 4, 0)], 4, shape).Linear().AtSpeed()
@@ -110,7 +110,7 @@ public class TweenTests
     });
 
     [Fact]
-    public void EveryEaseRunsFromZeroToOneWithoutAJump()
+    public void Every_ease_runs_from_zero_to_one_without_a_jump()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -120,7 +120,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void AnAnimatorFollowsTriggersAndNumbersAndStandsStillWhileDisabled() => WithThing((run, thing) =>
+    public void An_animator_follows_triggers_and_numbers_and_stands_still_while_disabled() => WithThing((run, thing) =>
     {
         var animator = thing.Add(new Animator
         {

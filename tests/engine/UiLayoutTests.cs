@@ -9,7 +9,8 @@ public class UiLayoutTests
     [InlineData(CanvasScaling.Expand, 640, 720, 0.5)]
     [InlineData(CanvasScaling.MatchHeight, 640, 720, 1)]
     [InlineData(CanvasScaling.Constant, 2560, 1440, 1)]
-    public void ACornerStaysInItsCornerOnEveryScreen(CanvasScaling scaling, int width, int height, float scale) =>
+    public void A_corner_stays_in_its_corner_on_every_screen(
+        CanvasScaling scaling, int width, int height, float scale) =>
         Fresh.Run(() =>
         {
             using var run = new Headless(_ => { }, new RunOptions { Width = width, Height = height });
@@ -21,7 +22,7 @@ public class UiLayoutTests
         });
 
     [Fact]
-    public void WhatIsMovedAsAnObjectStaysPutAndStillFollowsItsAnchor() => Fresh.Run(() =>
+    public void What_is_moved_as_an_object_stays_put_and_still_follows_its_anchor() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var panel = new SceneObject("Root").Canvas().Ui("Panel", 400, 200);
@@ -36,7 +37,7 @@ public class UiLayoutTests
     });
 
     [Fact]
-    public void ANewParentKeepsEitherTheAnchoredPositionOrThePlaceOnScreen() => Fresh.Run(() =>
+    public void A_new_parent_keeps_either_the_anchored_position_or_the_place_on_screen() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var canvas = new SceneObject("Root").Canvas();
@@ -54,7 +55,7 @@ public class UiLayoutTests
     });
 
     [Fact]
-    public void RowsAndColumnsCloseGapsShareRoomAndLeaveMovedChildrenAlone() => Fresh.Run(() =>
+    public void Rows_and_columns_close_gaps_share_room_and_leave_moved_children_alone() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var column = new SceneObject("Root").Canvas().Ui("Column", Anchor.BottomLeft, 200, 115, 400, 230).Column(10);
@@ -79,7 +80,7 @@ public class UiLayoutTests
     });
 
     [Fact]
-    public void FillsMasksAndGroupsShowWhatTheyShould() => Fresh.Run(() =>
+    public void Fills_masks_and_groups_show_what_they_should() => Fresh.Run(() =>
     {
         using var run = new Headless(root =>
         {
@@ -103,7 +104,7 @@ public class UiLayoutTests
     });
 
     [Fact]
-    public void AQuietFrameAllocatesNothing() => Fresh.Run(() =>
+    public void A_quiet_frame_allocates_nothing() => Fresh.Run(() =>
     {
         using var run = new Headless(root =>
         {

@@ -7,7 +7,7 @@ public class UiPointerTests
     private static readonly Vector2 Middle = new(640, 360);
 
     [Fact]
-    public void AButtonClicksInAPauseForgivesASlipAndShieldsTheWorld() => OnACanvas((run, canvas) =>
+    public void A_button_clicks_in_a_pause_forgives_a_slip_and_shields_the_world() => OnACanvas((run, canvas) =>
     {
         var heard = "";
         var button = canvas.Ui("Button", 100, 100).Image(Color.White).Object.Button(() => heard += "a");
@@ -25,7 +25,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void AHeldButtonLooksSquashedButKeepsItsScale() => OnACanvas((run, canvas) =>
+    public void A_held_button_looks_squashed_but_keeps_its_scale() => OnACanvas((run, canvas) =>
     {
         var button = canvas.Ui("Button", 200, 200).Image(Color.Red).Object.Button();
         bool ReachesItsTop(PointerPhase phase)
@@ -42,7 +42,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void APressGoesToEveryHandlerOfTheNearestObjectThatHasOne() => OnACanvas((run, canvas) =>
+    public void A_press_goes_to_every_handler_of_the_nearest_object_that_has_one() => OnACanvas((run, canvas) =>
     {
         var outer = canvas.Add<Ear>();
         var inner = canvas.Ui("Inner");
@@ -58,7 +58,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void ThePointerHitsTheTopmostThingThatCatchesIt() => OnACanvas((_, canvas) =>
+    public void The_pointer_hits_the_topmost_thing_that_catches_it() => OnACanvas((_, canvas) =>
     {
         var back = canvas.Ui("Back").Image(Color.White).Object;
         var front = canvas.Ui("Front", 400, 20).Turned(90).Image(Color.White);
@@ -86,7 +86,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void TogglesOfAGroupKeepExactlyOneOn() => OnACanvas((run, canvas) =>
+    public void Toggles_of_a_group_keep_exactly_one_on() => OnACanvas((run, canvas) =>
     {
         var heard = new List<string>();
         var row = canvas.Ui("Row").Row().Object.Add<ToggleGroup>().Object;
@@ -104,7 +104,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void AFieldTakesTypingOnlyWhileItHasTheFocus() => OnACanvas((run, canvas) =>
+    public void A_field_takes_typing_only_while_it_has_the_focus() => OnACanvas((run, canvas) =>
     {
         var submitted = new List<string>();
         var box = canvas.Ui("Field", 300, 80).Image(Color.White).Object;
@@ -134,7 +134,7 @@ public class UiPointerTests
     });
 
     [Fact]
-    public void AListScrollsByDragWheelAndBarAndADragIsNoClick() => OnACanvas((run, canvas) =>
+    public void A_list_scrolls_by_drag_wheel_and_bar_and_a_drag_is_no_click() => OnACanvas((run, canvas) =>
     {
         var clicks = 0;
         var view = canvas.Ui("View", 300, 200).Scrolling(600);

@@ -12,7 +12,7 @@ public class BannerTests
     [Theory]
     [InlineData(Platform.Android, AdTypeFlags.None)]
     [InlineData(Platform.Linux, AllAds)]
-    public void NoAdShowsAsShippedOrOnADesktop(Platform platform, AdTypeFlags ads) => Fresh.Run(() =>
+    public void No_ad_shows_as_shipped_or_on_a_desktop(Platform platform, AdTypeFlags ads) => Fresh.Run(() =>
     {
         using var run = WithAds(ads, options: new RunOptions { Platform = platform });
         run.Stepped += () => Assert.Null(Banner ?? Showing("Ad page")?.ScreenBox);
@@ -27,7 +27,7 @@ public class BannerTests
     });
 
     [Fact]
-    public void EachSceneHasItsRuleAndAnOverrideLastsUntilTheNextTransition() => Fresh.Run(() =>
+    public void Each_scene_has_its_rule_and_an_override_lasts_until_the_next_transition() => Fresh.Run(() =>
     {
         using var run = WithAds(AdTypeFlags.Small);
         Assert.Equal((640, 0), (Banner?.Center.X, Banner?.Min.Y));
@@ -52,7 +52,7 @@ public class BannerTests
     });
 
     [Fact]
-    public void WhatIsAskedUnderTheCoverHoldsWhenTheScreenComesBack() => Fresh.Run(() =>
+    public void What_is_asked_under_the_cover_holds_when_the_screen_comes_back() => Fresh.Run(() =>
     {
         using var run = WithAds(AdTypeFlags.Small);
 
@@ -66,7 +66,7 @@ public class BannerTests
     });
 
     [Fact]
-    public void ItMakesWayForADialogueAndGoesWhenItsTypeIsSwitchedOff() => Fresh.Run(() =>
+    public void It_makes_way_for_a_dialogue_and_goes_when_its_type_is_switched_off() => Fresh.Run(() =>
     {
         using var run = WithAds(AllAds);
 
@@ -83,7 +83,7 @@ public class BannerTests
     });
 
     [Fact]
-    public void TheBlockerCoversTheBannerAndItsMargin() => Fresh.Run(() =>
+    public void The_blocker_covers_the_banner_and_its_margin() => Fresh.Run(() =>
     {
         using var run = WithAds(AdTypeFlags.Small, root =>
         {

@@ -12,35 +12,37 @@ public class FullscreenAdTests
     private static bool PageShows => Showing("Ad page") is not null;
 
     [Fact]
-    public void ATransitionWaitsForItsInterstitialButNoneFollowsTheMenuOrAnotherTooSoon() => Fresh.Run(() =>
-    {
-        using var run = WithAds(AllAds);
-        run.Wait(60);
-        run.GoTo("Kitchen");
-        Assert.Equal("", AdsManager.GetInfoLastActiveAd(AdType.Interstitial));
+    public void A_transition_waits_for_its_interstitial_but_none_follows_the_menu_or_another_too_soon() =>
+        Fresh.Run(() =>
+        {
+            using var run = WithAds(AllAds);
+            run.Wait(60);
+            run.GoTo("Kitchen");
+            Assert.Equal("", AdsManager.GetInfoLastActiveAd(AdType.Interstitial));
 
-        SceneLoader.SwitchToScene(Scenes.Bazar);
-        run.Wait(3);
-        Assert.True(PageShows);
-        Assert.Equal("Kitchen", Stage.Active.Name);
-        run.Tap("close");
-        run.Wait(1);
-        Assert.Equal("Bazar", Stage.Active.Name);
-        Assert.Equal("House(1)", AdsManager.GetInfoLastActiveAd(AdType.Interstitial));
+            SceneLoader.SwitchToScene(Scenes.Bazar);
+            run.Wait(3);
+            Assert.True(PageShows);
+            Assert.Equal("Kitchen", Stage.Active.Name);
+            run.Tap("close");
+            run.Wait(1);
+            Assert.Equal("Bazar", Stage.Active.Name);
+            Assert.Equal("House(1)", AdsManager.GetInfoLastActiveAd(AdType.Interstitial));
 
-        SceneLoader.SwitchToScene(Scenes.Kitchen);
-        run.Wait(1.5);
-        Assert.Equal("Kitchen", Stage.Active.Name);
-        Assert.Contains(run.Warnings(), line => line.StartsWith("Ads ► Interstitial Ad Failed to Show: "));
-        Assert.False(AdsManager.IsDisplayedInterstitial());
-        Assert.Empty(run.Errors);
-    });
+            SceneLoader.SwitchToScene(Scenes.Kitchen);
+            run.Wait(1.5);
+            Assert.Equal("Kitchen", Stage.Active.Name);
+            Assert.Contains(run.Warnings(), line => line.StartsWith("Ads ► Interstitial Ad Failed to Show: "));
+            Assert.False(AdsManager.IsDisplayedInterstitial());
+            Assert.Empty(run.Errors);
+        });
 
     [Theory]
     [InlineData(Platform.Android, AllAds, true)]
     [InlineData(Platform.IPhone, AdTypeFlags.None, false)]
     [InlineData(Platform.Linux, AllAds, false)]
-    public void ASimulatedTransitionEndsByItselfWithOrWithoutAnAd(Platform platform, AdTypeFlags ads, bool shows) =>
+    public void A_simulated_transition_ends_by_itself_with_or_without_an_ad(
+        Platform platform, AdTypeFlags ads, bool shows) =>
         Fresh.Run(() =>
         {
             using var run = WithAds(ads, options: new RunOptions { Platform = platform });
@@ -57,7 +59,7 @@ public class FullscreenAdTests
         });
 
     [Fact]
-    public void AShutGateLetsOnlyItsListedTransitionsReachTheInterstitial() => Fresh.Run(() =>
+    public void A_shut_gate_lets_only_its_listed_transitions_reach_the_interstitial() => Fresh.Run(() =>
     {
         using var run = WithAds(AllAds);
         PlatformServices.Ads.Settings.InterstitialInterval = 0;
@@ -75,7 +77,8 @@ public class FullscreenAdTests
     [Theory]
     [InlineData(AdTypeFlags.None, true)]
     [InlineData(AdTypeFlags.Interstitial, false)]
-    public void ThePremiumOfferShowsOnlyWhileOrdinaryInterstitialsAreOff(AdTypeFlags ads, bool shows) => Fresh.Run(() =>
+    public void The_premium_offer_shows_only_while_ordinary_interstitials_are_off(
+        AdTypeFlags ads, bool shows) => Fresh.Run(() =>
     {
         using var run = WithAds(ads);
         PlatformServices.Ads.Settings.InterstitialInterval = 0;
@@ -94,7 +97,8 @@ public class FullscreenAdTests
     [InlineData(Platform.Android, AllAds, false, "shown success complete closed")]
     [InlineData(Platform.Android, AllAds, true, "shown fail closed")]
     [InlineData(Platform.Linux, AllAds, false, "fail closed")]
-    public void ARewardedRequestHasOneOutcome(Platform platform, AdTypeFlags ads, bool leavesEarly, string expected) =>
+    public void A_rewarded_request_has_one_outcome(
+        Platform platform, AdTypeFlags ads, bool leavesEarly, string expected) =>
         Fresh.Run(() =>
         {
             using var run = WithAds(ads, options: new RunOptions { Platform = platform });
@@ -123,7 +127,7 @@ public class FullscreenAdTests
         });
 
     [Fact]
-    public void RequestsDuringARewardedAdJoinItOrAreRefusedWithoutEndingIt() => Fresh.Run(() =>
+    public void Requests_during_a_rewarded_ad_join_it_or_are_refused_without_ending_it() => Fresh.Run(() =>
     {
         using var run = WithAds(AllAds);
         List<string> story = [];

@@ -26,7 +26,7 @@ public class AudioTests
     }
 
     [Fact]
-    public void ASequencePlaysItsClipsAndPausesThenStopsAndCompletes() => WithSound(run =>
+    public void A_sequence_plays_its_clips_and_pauses_then_stops_and_completes() => WithSound(run =>
     {
         // The pauses must read the same where the decimal mark is a comma.
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
@@ -46,14 +46,14 @@ public class AudioTests
     [InlineData(0, 1, 1)]
     [InlineData(3, 1, 3)]
     [InlineData(1, 2, 0.5)]
-    public void RepeatsAndPitchSetHowLongASoundLasts(int loops, float pitch, double lengths) => WithSound(run =>
+    public void Repeats_and_pitch_set_how_long_a_sound_lasts(int loops, float pitch, double lengths) => WithSound(run =>
     {
         var sound = AudioController.Play("qv-2").Loops(loops).Pitch(pitch).Start();
         Assert.Equal(lengths * AudioController.LengthOf("qv-2"), SecondsUntilOver(run, sound), 0.1);
     });
 
     [Fact]
-    public void AMissingOrFinishedSoundStillCompletesButAStoppedOneDoesNot() => WithSound(run =>
+    public void A_missing_or_finished_sound_still_completes_but_a_stopped_one_does_not() => WithSound(run =>
     {
         List<string> completed = [];
         AudioController.Play("no such clip").OnComplete(() => completed.Add("missing")).Start();
@@ -66,7 +66,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void AVoiceThatIsPlayingIsJoinedAndNewMusicReplacesTheOld() => WithSound(run =>
+    public void A_voice_that_is_playing_is_joined_and_new_music_replaces_the_old() => WithSound(run =>
     {
         var first = AudioController.PlayVoice("qv-2");
         run.Wait(1);
@@ -79,7 +79,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void AFadeThatWasCutShortDoesNotTouchTheNextSoundOfItsStream() => WithSound(run =>
+    public void A_fade_that_was_cut_short_does_not_touch_the_next_sound_of_its_stream() => WithSound(run =>
     {
         var fading = AudioController.PlaySound("street_noise2", loop: true).Stop(2);
         run.Wait(1);
@@ -94,7 +94,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void ATransitionSilencesAllButMusicAndLetsTheNextSceneSpeak() => WithSound(run =>
+    public void A_transition_silences_all_but_music_and_lets_the_next_scene_speak() => WithSound(run =>
     {
         var music = AudioController.PlayMusic("Loopsong");
         var onOwnSource = AudioController.Play("qv-2").Start(new SceneObject("Speaker").Add<SoundSource>());
@@ -111,7 +111,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void ThePauseHoldsVoicesButNotClicksOrGroupFades() => WithSound(run =>
+    public void The_pause_holds_voices_but_not_clicks_or_group_fades() => WithSound(run =>
     {
         var voice = AudioController.PlayVoice("qv-41");
         PauseManager.SetPause(true);
@@ -126,7 +126,7 @@ public class AudioTests
     });
 
     [Fact]
-    public void OnlyWhatWasSavedSurvivesARestart()
+    public void Only_what_was_saved_survives_a_restart()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         string OneRun(Action change) => Fresh.Run(() =>

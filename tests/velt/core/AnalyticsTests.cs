@@ -14,7 +14,7 @@ public class AnalyticsTests
     [InlineData("Bazar", "message=String Bazar")]
     [InlineData("a:-1;b:1.2.3;c:99999999999;d::4:5", "a=String -1|b=String 1.2.3|c=String 99999999999|d=Int32 4")]
     [InlineData("one;two;k:1;k:2", "message=String two|k=Int32 2")]
-    public void AMessageBecomesTypedFields(string message, string expected) => Fresh.Run(() =>
+    public void A_message_becomes_typed_fields(string message, string expected) => Fresh.Run(() =>
     {
         using var run = Start();
         var fields = AnalyticsManager.ConvertStringToFieldss(message)
@@ -23,7 +23,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void BothServicesGetAnEventInTheirOwnFormDespiteAFailingSink() => Fresh.Run(() =>
+    public void Both_services_get_an_event_in_their_own_form_despite_a_failing_sink() => Fresh.Run(() =>
     {
         using var run = Start();
         AnalyticsManager.OnLogEvent += (_, _) => throw new InvalidOperationException("broken");
@@ -42,7 +42,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void ScreenViewsFollowScenesAndTheirParts() => Fresh.Run(() =>
+    public void Screen_views_follow_scenes_and_their_parts() => Fresh.Run(() =>
     {
         using var run = Start(menu: root =>
         {
@@ -66,7 +66,7 @@ public class AnalyticsTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(int.MaxValue, 0)]
-    public void TheRemoteSettingThinsOutTheSdksScreenViews(int oneIn, int views) => Fresh.Run(() =>
+    public void The_remote_setting_thins_out_the_sdks_screen_views(int oneIn, int views) => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder.File(RemoteSettingsFile.FileName), $$"""{ "СuttingScreenViewEvent": {{oneIn}} }""");
@@ -78,7 +78,7 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void ADesktopRecordsNothing() => Fresh.Run(() =>
+    public void A_desktop_records_nothing() => Fresh.Run(() =>
     {
         using var run = Start(new RunOptions());
         AnalyticsManager.Log(AnalyticsEvents.Custom, "hello");

@@ -7,7 +7,7 @@ public class FadeTests
     private static float Alpha => ServiceFade.Instance!.Object.Require<UiGroup>().Alpha;
 
     [Fact]
-    public void AFadeRunsInRealTimeBlocksThePointerAndTellsItsReceivers() => Fresh.Run(() =>
+    public void A_fade_runs_in_real_time_blocks_the_pointer_and_tells_its_receivers() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> heard = [];
@@ -29,7 +29,7 @@ public class FadeTests
     });
 
     [Fact]
-    public void AnInterruptedFadeCallsBackAtOnceAndTheLastOneWins() => Fresh.Run(() =>
+    public void An_interrupted_fade_calls_back_at_once_and_the_last_one_wins() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> heard = [];
@@ -45,7 +45,7 @@ public class FadeTests
     });
 
     [Fact]
-    public void TheLoadingWidgetsStayUnseenInAShortLoad() => Fresh.Run(() =>
+    public void The_loading_widgets_stay_unseen_in_a_short_load() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         ServiceFade.FadeScreen(1, 0, null);
@@ -62,7 +62,7 @@ public class FadeTests
     });
 
     [Fact]
-    public void WithoutTemplatesTheOverlaysStillAnswer() => Fresh.Run(() =>
+    public void Without_templates_the_overlays_still_answer() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(withTemplates: false);
         List<string> heard = [];
@@ -81,7 +81,7 @@ public class FadeTests
     });
 
     [Fact]
-    public void ANewMessageCancelsTheTimedHideOfTheLast() => Fresh.Run(() =>
+    public void A_new_message_cancels_the_timed_hide_of_the_last() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         ServiceMessage.Show("One", 1);

@@ -6,7 +6,7 @@ namespace Tests.Framework;
 public class HelperTests
 {
     [Fact]
-    public void ATimeStampAgesWithTheClockAndAnUnreadableOneGivesTheDefault() => Fresh.Run(() =>
+    public void A_time_stamp_ages_with_the_clock_and_an_unreadable_one_gives_the_default() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         foreach (var unreadable in new[] { "", "yesterday", $"{long.MaxValue}" })
@@ -24,7 +24,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void RandomPicksKeepToTheirWeightsAndPredicates() => Fresh.Run(() =>
+    public void Random_picks_keep_to_their_weights_and_predicates() => Fresh.Run(() =>
     {
         var draws = Enumerable.Range(0, 4000).Select(_ => WeightedRandom.RandomW([1, 0, 3])).ToList();
         Assert.InRange(draws.Count(index => index == 2), 2850, 3150);
@@ -41,7 +41,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void ARandomListRepeatsItsOrderUntilItIsShuffledAgain() => Fresh.Run(() =>
+    public void A_random_list_repeats_its_order_until_it_is_shuffled_again() => Fresh.Run(() =>
     {
         var list = new RandomList<int>(Enumerable.Range(0, 12));
         int[] Round() => [.. Enumerable.Range(0, 12).Select(_ => list.Get())];
@@ -55,10 +55,11 @@ public class HelperTests
     [Theory]
     [InlineData("Tom&#39;s &amp; &#x41;co", "Toms &amp; co")]
     [InlineData("never &#39 ends", "never &#39 ends")]
-    public void CharacterReferencesAreRemoved(string html, string text) => Assert.Equal(text, Utils.UnencodeHtml(html));
+    public void Character_references_are_removed(
+        string html, string text) => Assert.Equal(text, Utils.UnencodeHtml(html));
 
     [Fact]
-    public void ACachedIconComesBackAndACorruptOneIsDeleted() => Fresh.Run(() =>
+    public void A_cached_icon_comes_back_and_a_corrupt_one_is_deleted() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var icon = Picture.Named("ui/panels/rounded");

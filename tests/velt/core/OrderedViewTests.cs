@@ -6,7 +6,7 @@ namespace Tests.Framework;
 public class OrderedViewTests
 {
     [Fact]
-    public void OnlyTheViewsOfTheTopOrderShowAndNoneDuringAnAd() => Fresh.Run(() =>
+    public void Only_the_views_of_the_top_order_show_and_none_during_an_ad() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> heard = [];
@@ -34,7 +34,7 @@ public class OrderedViewTests
     });
 
     [Fact]
-    public void AViewThatFailsOrVanishesIsDropped() => Fresh.Run(() =>
+    public void A_view_that_fails_or_vanishes_is_dropped() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var popup = new SceneObject("Popup").Add<OrderedSceneObject>();
@@ -50,7 +50,7 @@ public class OrderedViewTests
     });
 
     [Fact]
-    public void SceneObjectsTakeTurnsAndLeaveQuietlyWithTheirScene() => Fresh.Run(() =>
+    public void Scene_objects_take_turns_and_leave_quietly_with_their_scene() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var first = new SceneObject("First").Add<OrderedSceneObject>();
@@ -69,7 +69,7 @@ public class OrderedViewTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADialogueOpenedBeneathAViewClosesOrWaits(bool closesOnOverlap) => Fresh.Run(() =>
+    public void A_dialogue_opened_beneath_a_view_closes_or_waits(bool closesOnOverlap) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var ui = new SceneObject("Root").Canvas();

@@ -10,7 +10,7 @@ public class PauseTests
     private static bool PanelShows => Stage.All<PausePanel>().Single().pannel.Object.IsActive;
 
     [Fact]
-    public void TheButtonStopsTimeAndSoundAndEveryWayBackResumes() => Fresh.Run(() =>
+    public void The_button_stops_time_and_sound_and_every_way_back_resumes() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
         Action[] waysBack = [() => run.Tap("play"), run.TapBesideThePanel, () => run.Press(Key.Escape)];
@@ -37,7 +37,7 @@ public class PauseTests
     [InlineData(false, false, true, false)]
     [InlineData(true, false, true, true)]
     [InlineData(false, true, false, false)]
-    public void TheBackgroundPausesUnlessAHandOrAnAdCameFirst(
+    public void The_background_pauses_unless_a_hand_or_an_ad_came_first(
         bool byHand, bool ad, bool away, bool back) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
@@ -51,7 +51,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void TheHomeButtonAsksAndThenLeavesThePauseBehind() => Fresh.Run(() =>
+    public void The_home_button_asks_and_then_leaves_the_pause_behind() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
         foreach (var answer in new[] { "cancel", "ok" })
@@ -75,7 +75,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void TheQuestionAboutTheMenuLeavesWithThePause() => Fresh.Run(() =>
+    public void The_question_about_the_menu_leaves_with_the_pause() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
         PauseManager.SetPause(true);
@@ -90,7 +90,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void AToggleButtonPausesAndResumes() => Fresh.Run(() =>
+    public void A_toggle_button_pauses_and_resumes() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(root =>
             root.Canvas().IconButton("pause", Anchor.Center, 0, 0).Object.Add<PauseToggleButton>());
@@ -101,7 +101,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void ThePanelsSwitchesSilenceTheirSound() => Fresh.Run(() =>
+    public void The_panels_switches_silence_their_sound() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);
         run.Press(Key.Escape);
@@ -114,7 +114,7 @@ public class PauseTests
     });
 
     [Fact]
-    public void EscapeOpensAndClosesTheQuitDialogue() => Fresh.Run(() =>
+    public void Escape_opens_and_closes_the_quit_dialogue() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(root => root.Add<QuitMenu>(), new RunOptions { Language = "Russian" });
         run.Step();

@@ -10,7 +10,8 @@ public class SceneComponentTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void ThePlugFollowsTheNetworkUnlessItIsForBundlesThatAreOff(bool forBundles, bool acts) => Fresh.Run(() =>
+    public void The_plug_follows_the_network_unless_it_is_for_bundles_that_are_off(
+        bool forBundles, bool acts) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Network = Network.None });
         var shop = new SceneObject("Ui").Canvas().Ui("Shop").Image(Color.Clear).Object;
@@ -30,7 +31,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void ABlockerTellsOfItsComingItsClicksAndItsGoing() => Fresh.Run(() =>
+    public void A_blocker_tells_of_its_coming_its_clicks_and_its_going() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> story = [];
@@ -48,7 +49,7 @@ public class SceneComponentTests
     [Theory]
     [InlineData(true, "hide show")]
     [InlineData(false, "show")]
-    public void AStaticLinkGivesWayToADialogueThatCameFirst(bool isStatic, string expected) => Fresh.Run(() =>
+    public void A_static_link_gives_way_to_a_dialogue_that_came_first(bool isStatic, string expected) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> story = [];
@@ -67,7 +68,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void AnAnimatedButtonAnswersBeforeItsListenersAndTheLastMotionWins() => Fresh.Run(() =>
+    public void An_animated_button_answers_before_its_listeners_and_the_last_motion_wins() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(root =>
             root.Canvas().IconButton("ok", Anchor.Center, 0, 0).Object.Add<CountingButton>());
@@ -89,7 +90,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void RotationCountsFramesWhileADelayedEndCountsGameTime() => Fresh.Run(() =>
+    public void Rotation_counts_frames_while_a_delayed_end_counts_game_time() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var ring = new SceneObject("Ring");
@@ -106,7 +107,7 @@ public class SceneComponentTests
     });
 
     [Fact]
-    public void AnObsoleteObjectComplainsAndHides() => Fresh.Run(() =>
+    public void An_obsolete_object_complains_and_hides() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(root => root.Child("Old").Add(new ObsoletedPrefabComponent { comment = "Why" }));
         run.Step();

@@ -5,7 +5,7 @@ namespace Tests.Framework;
 public class SchedulingTests
 {
     [Fact]
-    public void TheNextFrameRunsItsActionsInOrderAndLeavesNewOnesToTheFrameAfter() => Fresh.Run(() =>
+    public void The_next_frame_runs_its_actions_in_order_and_leaves_new_ones_to_the_frame_after() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var heard = "";
@@ -28,7 +28,7 @@ public class SchedulingTests
     });
 
     [Fact]
-    public void DelayedCallsKeepToTheirClockAndTheirScene() => Fresh.Run(() =>
+    public void Delayed_calls_keep_to_their_clock_and_their_scene() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> heard = [];
@@ -51,7 +51,7 @@ public class SchedulingTests
     });
 
     [Fact]
-    public void ARepeatingCallOutlivesItsFailuresUntilItIsStopped() => Fresh.Run(() =>
+    public void A_repeating_call_outlives_its_failures_until_it_is_stopped() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         Assert.Throws<ArgumentException>(() => run.InvokeRepeating(() => { }, 0));
@@ -67,7 +67,7 @@ public class SchedulingTests
     [InlineData(2, 2, true, new float[] { 5, 10, 5, 0, 0 })]
     [InlineData(1.5f, 2, false, new float[] { 7, 3, 10, 10, 10 })]
     [InlineData(0, 2, false, new float[] { 10, 10, 10, 10, 10 })]
-    public void ASmoothStepMovesEvenlyAndCompletesOnce(
+    public void A_smooth_step_moves_evenly_and_completes_once(
         float seconds, int legs, bool yoyo, float[] eachSecond) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
@@ -86,7 +86,7 @@ public class SchedulingTests
     });
 
     [Fact]
-    public void ASafeEventDropsAFailingHandlerAndSkipsARemovedOne() => Fresh.Run(() =>
+    public void A_safe_event_drops_a_failing_handler_and_skips_a_removed_one() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var heard = "";

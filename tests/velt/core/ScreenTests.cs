@@ -13,7 +13,7 @@ public class ScreenTests
     [InlineData(2048, 1536, 5.714)]
     [InlineData(1280, 1024, 5)]
     [InlineData(1536, 2048, 4.286)]
-    public void TheCameraIsFittedToTheScreenByTheTable(int width, int height, float size) => Fresh.Run(() =>
+    public void The_camera_is_fitted_to_the_screen_by_the_table(int width, int height, float size) => Fresh.Run(() =>
     {
         using var run = new Headless(
             root => root.Add<Camera>().Object.Add<SmartAspectRatio>(),
@@ -22,7 +22,7 @@ public class ScreenTests
     });
 
     [Fact]
-    public void ObjectsArePinnedToTheViewOfACameraThatWakesWithThem() => Fresh.Run(() =>
+    public void Objects_are_pinned_to_the_view_of_a_camera_that_wakes_with_them() => Fresh.Run(() =>
     {
         Alignment edge = new() { hAlign = Alignment.hAlignment.right, xOffset = -1 };
         Alignment share = new() { relative = true, xOffset = -0.5f, yOffset = 1 };
@@ -43,7 +43,7 @@ public class ScreenTests
     });
 
     [Fact]
-    public void TheSafeAreaIsFollowedInTheWorldAndInTheUi() => Fresh.Run(() =>
+    public void The_safe_area_is_followed_in_the_world_and_in_the_UI() => Fresh.Run(() =>
     {
         using var run = new Headless(root => root.Add<Camera>(), new RunOptions { Width = 1280, Height = 640 });
         var root = new SceneObject("Root");
@@ -64,7 +64,7 @@ public class ScreenTests
     });
 
     [Fact]
-    public void TurnsAreReportedOnlyWhereTheScreenMayTurn() => Fresh.Run(() =>
+    public void Turns_are_reported_only_where_the_screen_may_turn() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var turns = 0;

@@ -7,7 +7,7 @@ namespace Tests.Framework;
 public class ServiceTests
 {
     [Fact]
-    public void AnAgentIsOneOfItsKindAndOutlivesScenes() => Fresh.Run(() =>
+    public void An_agent_is_one_of_its_kind_and_outlives_scenes() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var first = NextFrameCall.CheckAgent();
@@ -25,7 +25,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void WhatAQuitHandlerStoresIsSaved() => Fresh.Run(() =>
+    public void What_a_quit_handler_stores_is_saved() => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         using (CoreRun.Start(options: new RunOptions { DataFolder = folder.Path }))
@@ -39,7 +39,7 @@ public class ServiceTests
     });
 
     [Fact]
-    public void EnabledAdsComeFromThePreferencesAndAreLimitedToTheSupported() => Fresh.Run(() =>
+    public void Enabled_ads_come_from_the_preferences_and_are_limited_to_the_supported() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Platform = Platform.Android });
         Assert.Equal(AdTypeFlags.None, AdsInterop.enabledAds);

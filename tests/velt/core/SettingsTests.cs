@@ -6,7 +6,7 @@ namespace Tests.Framework;
 public class SettingsTests
 {
     [Fact]
-    public void ASettingsFileReplacesThePackagedOneAndCanSwitchTheHooksOff() => Fresh.Run(() =>
+    public void A_settings_file_replaces_the_packaged_one_and_can_switch_the_hooks_off() => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         var file = folder.File("mine.json");
@@ -33,7 +33,7 @@ public class SettingsTests
     [InlineData("null")]
     [InlineData("{ \"audio_groups\": null }")]
     [InlineData("{ \"available_languages\": [\"Otterish\"] }")]
-    public void ABadSettingsFileRefusesTheRunByName(string? text) => Fresh.Run(() =>
+    public void A_bad_settings_file_refuses_the_run_by_name(string? text) => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         var options = new RunOptions { SettingsFile = folder.File("bad.json"), DataFolder = folder.Path };
@@ -52,7 +52,8 @@ public class SettingsTests
         + "&utm_source=src&utm_campaign=fall&efr=1")]
     [InlineData("Linux", "")]
     [InlineData("Windows", "")]
-    public void AStoreLinkCarriesTheCampaignAsThePlatformWantsIt(string platform, string link) => Fresh.Run(() =>
+    public void A_store_link_carries_the_campaign_as_the_platform_wants_it(
+        string platform, string link) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Platform = Enum.Parse<Platform>(platform) });
         VeltSettings.settings.ios_store_root = "https://shop.test";
@@ -66,11 +67,11 @@ public class SettingsTests
     [InlineData("2.10.5b", 2105)]
     [InlineData(null, 1)]
     [InlineData("4.294.967.296", 1)]
-    public void AVersionIsTheNumberOfItsDigits(string? version, uint number) =>
+    public void A_version_is_the_number_of_its_digits(string? version, uint number) =>
         Assert.Equal(number, ConstSettings.GetVersionNumber(version));
 
     [Fact]
-    public void APathIsRemoteUnlessItsLanguageShipsInsideTheApp() => Fresh.Run(() =>
+    public void A_path_is_remote_unless_its_language_ships_inside_the_app() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Platform = Platform.Android });
         VeltSettings.settings.global_bundle_storage_path = "https://files.test/Shared/Project/";
@@ -93,7 +94,7 @@ public class SettingsTests
     [InlineData("com.friend.game/extra", "com.friend.game.png")]
     [InlineData(@"..\..\evil", ".._.._evil.png")]
     [InlineData("C:evil", "C_evil.png")]
-    public void AnIconStaysInItsCacheFolder(string alias, string file) => Fresh.Run(() =>
+    public void An_icon_stays_in_its_cache_folder(string alias, string file) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         Assert.Equal(Path.Combine(Device.DataFolder, "VeltPromo", file), ConstSettings.GetStorageIconPath(alias));
@@ -102,7 +103,7 @@ public class SettingsTests
     [Theory]
     [InlineData(-4, "Low", "Medium")]
     [InlineData(99, "High", "High")]
-    public void AStoredQualityIsClampedAndANewOneAppliesOnClosing(
+    public void A_stored_quality_is_clamped_and_a_new_one_applies_on_closing(
         int stored, string first, string next) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();

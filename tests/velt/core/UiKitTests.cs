@@ -6,7 +6,7 @@ namespace Tests.Framework;
 public class UiKitTests
 {
     [Fact]
-    public void ABuiltWindowLinesUpItsControlsAndTheyAnswer() => Fresh.Run(() =>
+    public void A_built_window_lines_up_its_controls_and_they_answer() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { }, new RunOptions { Width = 1400, Height = 700 });
         var heard = new List<string>();
@@ -29,7 +29,7 @@ public class UiKitTests
     });
 
     [Fact]
-    public void HandlersCentreThePivotInPlaceAndObeyTheirButton() => Fresh.Run(() =>
+    public void Handlers_centre_the_pivot_in_place_and_obey_their_button() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var face = new SceneObject("Root").Canvas().Ui("Button", Anchor.TopLeft, 10, -10).Pivoted(Anchor.TopLeft);
@@ -48,7 +48,8 @@ public class UiKitTests
     [Theory]
     [InlineData(Platform.Android, "https://all.test https://policy.test")]
     [InlineData(Platform.IPhone, "https://phone.test https://terms.test")]
-    public void LinksFollowThePlatformAndAnEmptyPolicyHides(Platform platform, string expected) => Fresh.Run(() =>
+    public void Links_follow_the_platform_and_an_empty_policy_hides(
+        Platform platform, string expected) => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { }, new RunOptions { Platform = platform });
         VeltSettings.settings.android_policy_url = "https://policy.test";
@@ -71,7 +72,7 @@ public class UiKitTests
     });
 
     [Fact]
-    public void APanelSlidesWithItsBackdropAndAnInterruptedHideNeverEnds() => Fresh.Run(() =>
+    public void A_panel_slides_with_its_backdrop_and_an_interrupted_hide_never_ends() => Fresh.Run(() =>
     {
         Panel panel = null!;
         UiImage backdrop = null!;

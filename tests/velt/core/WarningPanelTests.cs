@@ -8,7 +8,7 @@ public class WarningPanelTests
     [InlineData("ok", "accepted")]
     [InlineData("Image", "accepted")]
     [InlineData("cancel", "cancelled")]
-    public void APanelTakesOneAnswerAndLeaves(string tapped, string answer) => Fresh.Run(() =>
+    public void A_panel_takes_one_answer_and_leaves(string tapped, string answer) => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         List<string> heard = [];
@@ -32,7 +32,7 @@ public class WarningPanelTests
     });
 
     [Fact]
-    public void APanelBeneathTheFadeGivesWayToALaterOneAndComesBack() => Fresh.Run(() =>
+    public void A_panel_beneath_the_fade_gives_way_to_a_later_one_and_comes_back() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var waiting = WarningPanel.ShowPleaseWait(layer_above_fade: false);
@@ -52,7 +52,7 @@ public class WarningPanelTests
     });
 
     [Fact]
-    public void TheNetworkWaitExplainsEachStateUntilTheCarrierIsAllowed() => Fresh.Run(() =>
+    public void The_network_wait_explains_each_state_until_the_carrier_is_allowed() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(options: new RunOptions { Network = Network.None, Language = "Russian" });
         NetworkReachabilityHandler.isUseWiFiOnly = true;

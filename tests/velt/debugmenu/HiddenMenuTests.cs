@@ -9,7 +9,7 @@ namespace Tests.Framework;
 public class HiddenMenuTests
 {
     [Fact]
-    public void ItTakesSixQuickTapsAndTheCode() => Fresh.Run(() =>
+    public void It_takes_six_quick_taps_and_the_code() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start();
         run.TapCorner(5);
@@ -33,7 +33,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void TheRealMainMenuLeadsInAndHasScheduledItsReminder() => Fresh.Run(() =>
+    public void The_real_main_menu_leads_in_and_has_scheduled_its_reminder() => Fresh.Run(() =>
     {
         using var run = new Headless(PomboGame.Definition, Android with { Scene = "MainMenu" });
         run.Wait(4);
@@ -47,7 +47,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void WithoutACodeInTheSettingsNobodyGetsIn() => Fresh.Run(() =>
+    public void Without_a_code_in_the_settings_nobody_gets_in() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start();
         VeltSettings.settings.hidden_menu_access_code = "";
@@ -58,7 +58,7 @@ public class HiddenMenuTests
     [Theory]
     [InlineData(Platform.Android, 1280, 720)]
     [InlineData(Platform.Linux, 720, 1280)]
-    public void EveryPageShows(Platform platform, int width, int height) => Fresh.Run(() =>
+    public void Every_page_shows(Platform platform, int width, int height) => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start(options: new() { Platform = platform, Width = width, Height = height });
         run.OpenMenu();
@@ -72,7 +72,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void AFailingPageIsNamedAndTheOthersFollowByPriority() => Fresh.Run(() =>
+    public void A_failing_page_is_named_and_the_others_follow_by_priority() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start();
         TestPages.IsAwake = true;
@@ -86,7 +86,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void TheControlsWork() => Fresh.Run(() =>
+    public void The_controls_work() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start();
         List<string> links = [];
@@ -105,7 +105,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void TheAdsPageShowsEachFormatAndPutsEverythingBack() => Fresh.Run(() =>
+    public void The_ads_page_shows_each_format_and_puts_everything_back() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start(AllAds);
         run.OpenMenu();
@@ -143,7 +143,7 @@ public class HiddenMenuTests
     });
 
     [Fact]
-    public void TheTestOverlayFollowsIntoTheGameUntilItIsSwitchedOff() => Fresh.Run(() =>
+    public void The_test_overlay_follows_into_the_game_until_it_is_switched_off() => Fresh.Run(() =>
     {
         using var run = HiddenMenuRun.Start();
         run.OpenMenu();

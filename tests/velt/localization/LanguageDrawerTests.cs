@@ -7,7 +7,7 @@ namespace Tests.Framework;
 public class LanguageDrawerTests
 {
     [Fact]
-    public void TheDrawerOpensOnTheCurrentLanguageAndTurnsBackHalfWay() => Fresh.Run(() =>
+    public void The_drawer_opens_on_the_current_language_and_turns_back_half_way() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         Language[] offered = [Language.Czech, Language.Dutch, Language.English, Language.French, Language.German];

@@ -11,7 +11,7 @@ public class NotificationTests
     private static readonly DateTime Monday = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
     [Fact]
-    public void ThePluginGetsTheRecordAsJsonAfterOneCleanUp() => Fresh.Run(() =>
+    public void The_plugin_gets_the_record_as_JSON_after_one_clean_up() => Fresh.Run(() =>
     {
         using var run = Start(Android with { Date = Monday });
         var plugin = new RecordingClass();
@@ -39,7 +39,7 @@ public class NotificationTests
     [Theory]
     [InlineData(true, "NativeNotifications: com.veltplugins.notification.Notification class not found")]
     [InlineData(false, "NativeNotifications: Exeption in method cancelNotificationById with 2 args\n")]
-    public void AMissingOrFailingPluginIsReportedOnce(bool isMissing, string error) => Fresh.Run(() =>
+    public void A_missing_or_failing_plugin_is_reported_once(bool isMissing, string error) => Fresh.Run(() =>
     {
         using var run = Start();
         RecordingClass.Installed.Clear();
@@ -56,7 +56,7 @@ public class NotificationTests
     });
 
     [Fact]
-    public void CardsShowWhenDueRepeatAndStayAwayOnceCancelled() => Fresh.Run(() =>
+    public void Cards_show_when_due_repeat_and_stay_away_once_cancelled() => Fresh.Run(() =>
     {
         using var run = Start();
         new Builder(1, "Once", "").DelaySeconds(2).OpenIntent("gift").Build();
@@ -85,7 +85,7 @@ public class NotificationTests
     [Theory]
     [InlineData("Russian", "Закусочная открыта!")]
     [InlineData("French", "The stall is open!")]
-    public void TheMenusReminderIsScheduledOnceAndShowsOnALaterStart(string language, string title)
+    public void The_menus_reminder_is_scheduled_once_and_shows_on_a_later_start(string language, string title)
     {
         using var folder = new ScratchFolder();
         var path = folder.Path;
@@ -111,7 +111,7 @@ public class NotificationTests
     [InlineData("""[{"appVersion": "1.0.0", "record": {"targetTime": 1, "repeatRate": -5}}]""")]
     [InlineData("""[{"appVersion": "1.0.0", "record": {"targetTime": 9223372036854775807}}]""")]
     [InlineData("""[{"appVersion": "0.9.0", "record": {"targetTime": 99999999999999}}]""")]
-    public void GarbageAndObsoleteEntriesMakeWayForANewReminder(string contents) => Fresh.Run(() =>
+    public void Garbage_and_obsolete_entries_make_way_for_a_new_reminder(string contents) => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         File.WriteAllText(folder.File(NotificationPlugin.FileName), contents);

@@ -8,7 +8,7 @@ public class VibrationTests
     [Theory]
     [InlineData(Platform.Android, "Vibrate 20 ms|Vibrate 5, 10 ms|Stop vibrating")]
     [InlineData(Platform.IPhone, "")]
-    public void OnlyAndroidVibrates(Platform platform, string expected) => Fresh.Run(() =>
+    public void Only_Android_vibrates(Platform platform, string expected) => Fresh.Run(() =>
     {
         using var run = Start(new RunOptions { Platform = platform });
         run.Log.Clear();
@@ -24,7 +24,7 @@ public class VibrationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OnlyASavedChoiceOutlivesTheRun(bool saves)
+    public void Only_a_saved_choice_outlives_the_run(bool saves)
     {
         using var folder = new ScratchFolder();
         var path = folder.Path;
@@ -42,7 +42,7 @@ public class VibrationTests
     }
 
     [Fact]
-    public void AFailingPluginIsGivenUpForTheRun() => Fresh.Run(() =>
+    public void A_failing_plugin_is_given_up_for_the_run() => Fresh.Run(() =>
     {
         using var run = Start();
         var plugin = new RecordingClass(isBroken: true);

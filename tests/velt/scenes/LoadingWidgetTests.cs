@@ -7,7 +7,7 @@ namespace Tests.Framework;
 public class LoadingWidgetTests
 {
     [Fact]
-    public void TheCoverShowsHowFarAnOperationHasComeAndForgetsItForTheNextLoad() => Fresh.Run(() =>
+    public void The_cover_shows_how_far_an_operation_has_come_and_forgets_it_for_the_next_load() => Fresh.Run(() =>
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         using var run = FlowGame.InMenu();
