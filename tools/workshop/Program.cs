@@ -12,6 +12,7 @@ internal static class Program
             GalleryVerb.Create(),
             PlayVerb.Create(),
             MonkeyVerb.Create(),
+            BundlesVerb.Create(),
             // Only listed here: the dev script hands these verbs to scripts of their own.
             new Command("sounds", "Remake the voices, effects and music, installing the tools for it."),
             new Command("publish", "Make the archives for Linux, Windows and macOS."),

@@ -45,6 +45,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why the request failed, by the network or by the server's status. Otherwise null.</summary>
     public string? Error => outcome?.Error;
 
+    /// <summary>It failed because the connection ended in the middle of the body.</summary>
+    public bool IsCutOff => outcome?.IsCutOff ?? false;
+
     /// <summary>The response code, or 0 while the server has not answered.</summary>
     public int Status => head?.Status ?? 0;
 
@@ -87,7 +90,7 @@ public sealed class WebRequest : IDisposable
     public string? Header(string name) => head?.Headers.GetValueOrDefault(name);
 
     /// <summary>Ends a running request with an error. A finished one keeps its result.</summary>
-    public void Abort() => Fail("Request aborted");
+    public void Abort(string reason = "Request aborted") => Fail(reason);
 
     public void Dispose() => Abort();
 
@@ -116,7 +119,7 @@ public sealed class WebRequest : IDisposable
         catch (Exception exception)
         {
             // Whatever went wrong, the routine that polls must hear of it or it would wait for ever.
-            Fail(exception.GetBaseException().Message);
+            Finish(new Outcome([], exception.GetBaseException().Message, head != null && exception is IOException));
         }
     }
 
@@ -148,7 +151,7 @@ public sealed class WebRequest : IDisposable
         cancellation.Cancel();
     }
 
-    private sealed record Outcome(byte[] Body, string? Error);
+    private sealed record Outcome(byte[] Body, string? Error, bool IsCutOff = false);
 
     private sealed record Head(int Status, long? Length, Dictionary<string, string> Headers)
     {

@@ -1,6 +1,7 @@
 using RateMePlugin;
 using Velt.ADS;
 using Velt.AnalyticsLog;
+using Velt.AssetBundles;
 using Velt.Localization;
 using Velt.SceneManagement;
 
@@ -14,7 +15,11 @@ public static class PomboGame
         Title = "Pombo's Snack Stall",
         PackageId = "com.velt.pombosnackstall",
         Version = "1.0.0",
-        Prepare = VeltSettings.Init,
+        Prepare = () =>
+        {
+            VeltSettings.Init();
+            BundlesManager.Init();
+        },
         Scenes =
         [
             // A run begins in the first scene.
@@ -51,8 +56,10 @@ public static class PomboGame
             CheckVersionModule.StaticAwake,
             SceneLoaderBase.StaticAwake,
             AdsManager.AwakeManager,
+            LocalizationBundles.StaticAwake,
             InitLocalization.Init,
             AnalyticsCloud.Subscribe,
+            BundlesManager.StaticAwake,
             SmallBannerLifecycle.StaticAwake,
         ],
     };

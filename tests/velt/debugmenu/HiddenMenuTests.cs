@@ -63,7 +63,8 @@ public class HiddenMenuTests
         using var run = HiddenMenuRun.Start(options: new() { Platform = platform, Width = width, Height = height });
         run.OpenMenu();
 
-        Assert.Empty(Missing("Unlock progress", "Enable Music", "Debug Ads", "Test Push", "- - - ADS - - -"));
+        Assert.Empty(Missing(
+            "Unlock progress", "Enable Music", "Update bundles", "Debug Ads", "Test Push", "- - - ADS - - -"));
         var info = Texts().Single(text => text.StartsWith("com.velt.pombosnackstall: <b>1.0.0</b>\n")).Split('\n');
         Assert.StartsWith("Mediation: ", info[3]);
         Assert.NotEmpty(info[^1]);

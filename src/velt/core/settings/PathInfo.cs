@@ -37,6 +37,9 @@ public sealed record PathInfo(string? prefix, string? postfix)
         _ => platform.ToString(),
     } + postfix_bundles;
 
+    public static void ClearOtherCachedVersions(string bundle, UInt128 version) =>
+        BundleCache.RemoveOtherVersions(bundle, version);
+
     public bool IsUnique() => prefix != main_project_folder;
 
     public void SetUnique(bool unique) => prefix = unique ? "" : main_project_folder;

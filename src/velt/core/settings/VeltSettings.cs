@@ -33,22 +33,31 @@ public static class VeltSettings
     public static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
         CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
 
+    /// <summary>A module's own settings: from beside the run's settings file, or else the packaged ones.</summary>
+    internal static T ReadCompanion<T>(string name)
+        where T : new()
+    {
+        string?[] folders = [Path.GetDirectoryName(Runtime.Options.SettingsFile), Content.Root];
+        var file = folders.OfType<string>().Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
+        return file is null ? new T() : Read<T>(file);
+    }
+
     private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
         isUnlockedProgress = enabled;
 
     private static VeltSettingsData Load()
     {
         var file = Runtime.Options.SettingsFile ?? (Content.Has(PackagedFile) ? Content.PathOf(PackagedFile) : null);
-        loaded = file is null ? new VeltSettingsData() : Read(file);
+        loaded = file is null ? new VeltSettingsData() : Read<VeltSettingsData>(file);
         AwakeStatic.enabled = loaded.static_awake_initialization;
         return loaded;
     }
 
-    private static VeltSettingsData Read(string file)
+    private static T Read<T>(string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<VeltSettingsData>(File.ReadAllText(file), FileFormat)
+            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), FileFormat)
                 ?? throw new JsonException("It holds no settings.");
         }
         catch (Exception exception)

@@ -61,6 +61,10 @@ public sealed class VeltSettingsData
     public PathInfo localized_text_path = new("LanguageText/Text", "");
 
     public bool asset_bundle_storage_enabled;
+
+    /// <summary>With bundles on, the sounds come from them instead of the content folder.</summary>
+    public bool sounds_from_bundles;
+
     public string global_bundle_storage_path = "";
 
     /// <summary>0 stands for the app's version; all bits set for version 1 with no folder of its own.</summary>

@@ -1,3 +1,4 @@
+using Velt.AssetBundles;
 using Velt.Audio;
 using Velt.Localization;
 
@@ -118,11 +119,17 @@ public static class SettingsOverlay
             Rotator = face.Icon("ui/panels/arrow", Anchor.Right, -46),
         });
         face.Button(slider.ShowMenu).Object.Add<ButtonClickSound>();
-        face.Ui("Flag", Anchor.Left, 70, 0, SmallButton, SmallButton).Image(Flags + Drawn[0]).Object.Add(new LangButton
+        var flag = face.Ui("Flag", Anchor.Left, 70, 0, SmallButton, SmallButton).Image(Flags + Drawn[0]).Object;
+        flag.Add(new LangButton
         {
             lang_array = Array.ConvertAll(Drawn, language => Picture.Named(Flags + language)),
             language_text = face.Ui("Name", Anchor.Center, 28, 0, 260, 44).Label("", 30, Palette.Ink),
             parentSettings = well,
+        });
+        flag.Add(new LanguageBundleProgress
+        {
+            progress = flag.Ui("Arriving").Add(new UiImage { Fill = ImageFill.Radial, Enabled = false }),
+            percent = face.Ui("Percent", Anchor.Center, 28, -44, 260, 36).Label("", 26, Palette.Fur),
         });
     }
 

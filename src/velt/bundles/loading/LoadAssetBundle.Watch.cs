@@ -1,0 +1,64 @@
+using Velt.SceneManagement;
+
+namespace Velt.AssetBundles;
+
+// One request under way. A slow one may take as long as it needs, as long as it moves.
+public partial class LoadAssetBundle
+{
+    private const string Stalled = "Timeout";
+    private const float AnswerSeconds = 30;
+    private const float StallSeconds = 35;
+
+    private WebRequest? load_operation;
+    private WarningPanel? network_panel;
+    private WarningPanel? server_panel;
+
+    /// <summary>Shows or hides a second panel that asks for patience.</summary>
+    public void HandleWaitServerConnection(bool isShow) => ShowWaiting(ref server_panel, isShow);
+
+    private static void ShowWaiting(ref WarningPanel? panel, bool show)
+    {
+        if (show)
+        {
+            panel ??= WarningPanel.Show(WaitAllowInternet.LangTextWaitNetworcConnection(), layer_above_fade: true);
+        }
+        else
+        {
+            panel?.HideMessage();
+            panel = null;
+        }
+    }
+
+    private IEnumerator Watch(WebRequest request)
+    {
+        load_operation = request;
+        var (received, lastMoved) = (0L, Clock.RealTime);
+        do
+        {
+            yield return null;
+            content_length = request.Length ?? content_length;
+            HandleNotReachableMessage();
+            if (request.BytesReceived != received)
+            {
+                (received, lastMoved) = (request.BytesReceived, Clock.RealTime);
+            }
+            else if (Clock.RealTime - lastMoved > (request.Status == 0 ? AnswerSeconds : StallSeconds))
+            {
+                request.Abort(request.Status == 0 ? "Request timeout" : Stalled);
+            }
+        }
+        while (!request.IsDone && !isDone);
+
+        request.Dispose();
+        load_operation = null;
+        ShowWaiting(ref network_panel, false);
+    }
+
+    private void HandleNotReachableMessage()
+    {
+        if (last_error.Length == 0)
+        {
+            ShowWaiting(ref network_panel, SceneLoaderBase.IsLoadingLevel() && Device.Network == Network.None);
+        }
+    }
+}

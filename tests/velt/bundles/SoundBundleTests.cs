@@ -1,0 +1,164 @@
+using Velt;
+using Velt.AssetBundles;
+using Velt.Audio;
+using Velt.Localization;
+using static Languages;
+using static Tests.Framework.DataServer;
+
+namespace Tests.Framework;
+
+public class SoundBundleTests
+{
+    private const string Line = "qv-2";
+
+    [Fact]
+    public void TheGameSpeaksWithWhatItDownloadedAlsoOfflineAndFetchesADamagedCopyAgain()
+    {
+        using var data = new ScratchFolder();
+        var path = data.Path;
+        string Session(Network network, Action? afterwards = null) => Fresh.Run(() =>
+        {
+            using var server = new DataServer();
+            using var run = server.Start(new() { DataFolder = path, Network = network, Language = "Russian" });
+            run.FinishTransition();
+
+            Assert.IsType<LocalizationBundles>(LocalizationManager.storage);
+            AssertSpeaks(Language.Russian);
+            Assert.NotNull(LocalizationManager.GetSound("Loopsong"));
+            Assert.Equal("Играть", LocalizationManager.GetString("play_btn"));
+            Assert.Empty(run.Errors);
+            afterwards?.Invoke();
+            return string.Join(' ', server.Asked);
+        });
+
+        Assert.Equal($"AndroidBundles {Effects} {Russian}", Session(Network.WiFi));
+        Assert.Equal("", Session(Network.None, () => File.WriteAllText(CachedVersionsOf(Russian).Single(), "torn")));
+        Assert.Equal(Russian, Session(Network.WiFi));
+    }
+
+    [Fact]
+    public void AnotherLanguageShowsItsProgressOnTheFlagAndAFailureLeavesTheOldOne() => Fresh.Run(() =>
+    {
+        using var server = new DataServer(Platform.Linux);
+        server.Answer(Russian, server.Whole(Russian).StalledAfter(server.Bundles[Russian].Length * 5 / 8), Reply.Failure(404));
+        using var run = server.Start();
+        run.FinishTransition();
+        run.Tap("settings");
+        run.Wait(1);
+        var flag = Stage.All<LangButton>().Single().GetButtonImage();
+
+        SetLanguage(Language.Russian);
+        run.Wait(1);
+        Assert.Contains("62%", PhoneRun.Texts());
+        Assert.NotEqual(Color.White, flag.Tint);
+
+        run.Wait(40);
+        AssertSpeaks(Language.English);
+        Assert.Equal(Color.White, flag.Tint);
+
+        server.Publish();
+        SetLanguage(Language.Russian);
+        run.Wait(1);
+        AssertSpeaks(Language.Russian);
+        Assert.Equal(Color.White, flag.Tint);
+    });
+
+    [Fact]
+    public void AChoiceThatIsTakenBackAtAnyMomentLeavesTheFirstLanguage() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start();
+        run.FinishTransition();
+        for (var frames = 0; frames < 10; frames++)
+        {
+            SetLanguage(Language.Russian);
+            run.Step(frames);
+            SetLanguage(Language.English);
+            run.Wait(0.5);
+            AssertSpeaks(Language.English);
+        }
+
+        Assert.Empty(run.Errors);
+    });
+
+    [Theory]
+    [InlineData("CheckAll", 0)]
+    [InlineData("Disabled", 1)]
+    public void ALanguageThatTheServerLacksGivesWayToTheMainOne(string manifest, int requests) => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start(new() { Language = "German" }, $$"""{ "manifest_state": "{{manifest}}" }""");
+        run.FinishTransition();
+
+        AssertSpeaks(Language.English);
+        Assert.Equal(requests, server.Asked.Count(name => name == "german.locale"));
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void UpdateBundlesFetchesOnlyWhatHasChangedAndDropsItsOldVersion() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start();
+        run.FinishTransition();
+        var files = Content.List("sounds/NonLanguage", "*.ogg")
+            .ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(Content.PathOf(path)));
+        files["new.ogg"] = files["Button - Click.ogg"];
+        server.Bundles[Effects] = Bundle.Pack(Effects, files);
+        server.Publish();
+
+        run.OpenMenu();
+        run.Work("Update bundles");
+        run.FinishTransition();
+
+        Assert.Equal([server.Manifest, Effects], server.Asked[3..]);
+        Assert.NotNull(LocalizationManager.GetSound("new"));
+        Assert.Single(CachedVersionsOf(Effects));
+        Assert.Equal("MainMenu", Stage.Active.Name);
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void BundlesFollowTheirScenesOrArriveInTheBackground() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        foreach (var name in new[] { "kitchen", "early", "later" })
+        {
+            var star = Picture.Named("ui/marks/star").ToPng();
+            server.Bundles[name] = Bundle.Pack(name, new Dictionary<string, byte[]> { ["star.png"] = star });
+        }
+
+        server.Publish();
+        using var run = server.Start(bundleSettings: """
+            { "bundles": [
+              { "path": { "prefix": "main", "postfix": ".locale" }, "localized": true },
+              { "path": { "prefix": "main", "postfix": "nonlanguage.locale" } },
+              { "path": { "prefix": "main", "postfix": "kitchen" },
+                "dependentScenesArray": ["Kitchen"], "unloadOnOtherScenes": true },
+              { "path": { "prefix": "main", "postfix": "early" }, "awakePrepare": true },
+              { "path": { "prefix": "main", "postfix": "later" }, "awakePrepare": true } ] }
+            """);
+        run.FinishTransition();
+        Assert.Equal(["early", "later"], server.Asked[3..]);
+
+        run.GoTo("Kitchen");
+        var image = new SceneObject("Root").Canvas().Ui("Star").Image(Color.White);
+        image.Object.Add(new ImageFromBundle { bundle = 2, sprite_name = "star" });
+        Assert.Equal("star", image.Picture?.Name);
+
+        run.GoTo("MainMenu");
+        Assert.False(BundlesManager.GetBundle("kitchen")!.isLoaded);
+        Assert.Empty(run.Errors);
+    });
+
+    internal static void AssertSpeaks(Language language)
+    {
+        Assert.Equal(language, GetLanguage());
+        Assert.True(LocalizationManager.storage!.IsLanguageReady());
+        var packaged = SoundClip.Load($"sounds/MultiLanguage/{language}/{Line}.ogg")!;
+        var spoken = AudioControllerBase.Play(Line).LikeVoice().Start();
+        Assert.Equal(packaged.Length, spoken.Clip()?.Length);
+        Assert.NotSame(packaged, spoken.Clip());
+        spoken.Stop();
+    }
+}

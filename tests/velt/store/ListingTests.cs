@@ -1,0 +1,129 @@
+using System.Text;
+using Velt;
+using Velt.ADS;
+using Velt.AppStore;
+using static Tests.Framework.StoreRun;
+
+namespace Tests.Framework;
+
+public class ListingTests
+{
+    [Fact]
+    public void AnAndroidPageIsReadByItsMarkersAndALongOneOnlyInItsMiddle() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start();
+        var info = ParseAndroid(AndroidPage("10.2.1", new string('a', 101)))!;
+        Assert.Equal(
+            ("Otter Boats", "https://img.test/icon.png", "store/apps/developer?id=Velt", "https://img.test/shot.png"),
+            (info.name, info.iconURL, info.accountId, info.imageURL));
+        Assert.Equal(("10.2.1", new string('a', 95) + "..."), (info.version, info.description));
+        Assert.Equal(100, ParseAndroid(AndroidPage(description: new string('a', 100)))!.description.Length);
+
+        var head = " <img src=\"logo\">".PadRight(220_000);
+        Assert.Equal("logo", ParseAndroid((head + AndroidPage()).PadRight(350_000))!.iconURL);
+        Assert.Equal(info.iconURL, ParseAndroid((head + AndroidPage()).PadRight(350_001))!.iconURL);
+
+        Assert.Null(ParseAndroid("<p>Moved</p>"));
+        Assert.Equal("<p>Moved</p>", File.ReadAllText(Path.Combine(Device.CacheFolder, "LastPageAdContent.data")));
+    });
+
+    [Fact]
+    public void NoPageThrowsHoweverItIsCutOrGarbled() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(withTemplates: false);
+        foreach (var page in Spoiled(AndroidPage("0.9.1")))
+        {
+            ParseAndroid(page);
+            CheckVersionModule.ParsePage(page);
+        }
+
+        foreach (var page in Spoiled(Lookup()).Concat(["null", "[]", """{"results":[null]}""", """{"results":7}"""]))
+        {
+            ApplicationInfoLoader.ParseiOSPage(Encoding.UTF8.GetBytes(page))?.imageURL.Trim();
+        }
+
+        Assert.False(CheckVersionModule.IsAvailableUpdateApp());
+    });
+
+    [Fact]
+    public void ARefreshIsSharedByItsCallersAndOutlivesTheRun()
+    {
+        using var data = new ScratchFolder();
+        var folder = data.Path;
+        string Session(int day) => Fresh.Run(() =>
+        {
+            using var server = new WebServer();
+            server.On("lookup.test/us/lookup?bundleId=com.velt.pombo", Reply.Ok(Lookup("com.velt.pombosnackstall")));
+            using var run = Start(OnDay(day, folder, Platform.IPhone));
+            List<string?> seen = [ConstSettings.GetApplicationAlias()];
+            ApplicationInfo.UpdateCurrent(info => seen.Add(info?.trackId));
+            ApplicationInfo.UpdateCurrent(info => seen.Add(info?.trackId));
+            run.Step(3);
+            Assert.All(server.Requests, request => Assert.EndsWith("Firefox/2.0.0.6", request.Headers["User-Agent"]));
+            return $"{string.Join(' ', seen)} after {server.Requests.Count}";
+        });
+
+        Assert.Equal("1000000001 77 77 after 1", Session(0));
+        Assert.Equal("77 77 77 after 0", Session(1));
+    }
+
+    [Theory]
+    [InlineData(Platform.Android, "https://android.test/store/apps/details?id=com.velt.boats&referrer=utm_source%3D"
+        + "VeltTargetAd%26utm_medium%3Dvelt_lastpage%26utm_campaign%3Dcom.velt.pombosnackstall")]
+    [InlineData(Platform.IPhone, "https://77.link.test/?link=https://ios.test/us/app/id77&ibi=com.velt.boats&isi=77"
+        + "&utm_source=VeltTargetAd&utm_medium=velt_lastpage&utm_campaign=1000000001&efr=1")]
+    public void TheLastPageAdPromotesTheDevelopersFirstAppAndRemembersIt(Platform platform, string link)
+    {
+        using var data = new ScratchFolder();
+        var folder = data.Path;
+        int Session(int day, bool storeWorks) => Fresh.Run(() =>
+        {
+            using var server = new WebServer();
+            if (storeWorks)
+            {
+                server.On("/store/apps/developer?id=Velt&hl=en", Reply.Ok(
+                    (new string(' ', 200_000) + "<a href=\"/store/apps/details?id=com.velt.boats\">").PadRight(230_000)));
+                server.On("details?id=com.velt.boats&hl=ja", Reply.Ok(AndroidPage()));
+                server.On("ios.test/us/developer/id1000000000", Reply.Ok(
+                    "<a href=\"https://ios.test/us/app/boats\" data=\"{&quot;targetId&quot;:&quot;77&quot;}\">"));
+                server.On("lookup.test/jp/lookup?id=77", Reply.Ok(Lookup()));
+            }
+
+            using var run = Start(OnDay(day, folder, platform) with { Language = "Japanese" }, PhoneRun.AllAds);
+            run.Wait(5);
+            Assert.Equal(
+                new("Otter Boats", "Boats.", link, "https://img.test/shot.png", "https://img.test/icon.png"),
+                AdsManager.current!.LastPageContent);
+            return server.Requests.Count(request => !request.Url.Contains(OwnPage));
+        });
+
+        Assert.Equal(2, Session(0, storeWorks: true));
+        Assert.Equal(0, Session(1, storeWorks: true));
+        Assert.Equal(1, Session(3, storeWorks: false));
+    }
+
+    [Theory]
+    [InlineData(Platform.Linux)]
+    [InlineData(Platform.Windows)]
+    [InlineData(Platform.Mac)]
+    [InlineData(Platform.Android)]
+    [InlineData(Platform.IPhone)]
+    public void AsShippedTheGameOpensNoConnectionEvenWithAdsOn(Platform platform) => Fresh.Run(() =>
+    {
+        using var server = new WebServer();
+        using var run = Start(new() { Platform = platform }, PhoneRun.AllAds, withStores: false);
+        run.Wait(5);
+        ApplicationInfo.UpdateCurrent(null, force: true);
+        Velt.AssetBundles.BundlesManager.UpdateAndReloadAllBundles();
+        run.GoTo("MainRemake");
+
+        Assert.Empty(server.Requests);
+        Assert.Empty(run.Errors);
+    });
+
+    private static ApplicationInfo? ParseAndroid(string page) =>
+        new ApplicationInfoLoader(Platform.Android, null).ParseAndroidPage(Encoding.UTF8.GetBytes(page));
+
+    private static IEnumerable<string> Spoiled(string page) => Enumerable.Range(0, page.Length)
+        .SelectMany(at => new[] { page[..at], page[at..], page.Remove(at, 1), page.Insert(at, "\".>&#") });
+}
