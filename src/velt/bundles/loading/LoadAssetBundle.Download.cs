@@ -158,5 +158,5 @@ public partial class LoadAssetBundle
 
     private bool StillWaitReachable() => allow_wait_connection && !isDone;
 
-    private bool StillShowDialog() => loadMode == Mode.LoadForNextScene && SceneLoaderBase.IsLoadingLevel();
+    private bool StillShowDialog() => loadMode == Mode.modeLoadForNextScene && SceneLoaderBase.IsLoadingLevel();
 }
