@@ -14,7 +14,8 @@ public sealed class Bundle
 
     // With one date on every file, the same contents give the same bytes, and so the same hash.
     private static readonly DateTimeOffset FileDate = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
-    private static readonly JsonSerializerOptions IndexFormat = new(JsonSerializerOptions.Strict) { WriteIndented = true };
+    private static readonly JsonSerializerOptions IndexFormat =
+        new(JsonSerializerOptions.Strict) { WriteIndented = true };
 
     private readonly Dictionary<string, byte[]> files;
 
@@ -72,7 +73,7 @@ public sealed class Bundle
         }
     }
 
-    /// <summary>The <see cref="SoundClip"/>, <see cref="Picture"/> or <see cref="BundleManifest"/> of that name.</summary>
+    /// <summary>The sound clip, picture or manifest of that name, or null.</summary>
     public T? Find<T>(string name)
         where T : class
     {

@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Engine;
 
-/// <summary>Names the bundles of a server, each with the hash that is its version. It travels in a bundle itself.</summary>
+/// <summary>Names the bundles of a server, each with the hash that is its version.</summary>
 public sealed class BundleManifest
 {
     /// <summary>Its name inside its bundle.</summary>
@@ -21,9 +21,10 @@ public sealed class BundleManifest
     public static byte[] Pack(string name, IReadOnlyDictionary<string, byte[]> bundles)
     {
         var hashes = bundles.ToDictionary(
-            bundle => bundle.Key, bundle => $"{BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(bundle.Value)):x32}");
-        return Bundle.Pack(
-            name, new Dictionary<string, byte[]> { [AssetName + ".json"] = JsonSerializer.SerializeToUtf8Bytes(hashes) });
+            bundle => bundle.Key,
+            bundle => $"{BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(bundle.Value)):x32}");
+        var json = JsonSerializer.SerializeToUtf8Bytes(hashes);
+        return Bundle.Pack(name, new Dictionary<string, byte[]> { [AssetName + ".json"] = json });
     }
 
     /// <summary>Zero for a bundle that it does not name.</summary>

@@ -27,7 +27,8 @@ public static class MainManifest
 
     public static State GetState() => manifest_state;
 
-    public static bool IsEnabledManifestLogic() => VeltSettings.AllowedAssetBundles() && !IsUsedFor(ManifestLogic.Disabled);
+    public static bool IsEnabledManifestLogic() =>
+        VeltSettings.AllowedAssetBundles() && !IsUsedFor(ManifestLogic.Disabled);
 
     public static void Unload() => (instance, manifest_state) = (null, State.Unloaded);
 

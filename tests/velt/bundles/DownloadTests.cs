@@ -14,7 +14,7 @@ public class DownloadTests
     [InlineData("silence", 30 + 3, "Request timeout|Code:0")]
     [InlineData("corrupt", 3, "Bundle is Null|Code:200")]
     [InlineData("cut off", 0, "Not fully downloaded")]
-    public void ADownloadThatGoesWrongIsNotKeptAndIsTriedAgain(string fault, int seconds, string report) => Fresh.Run(() =>
+    public void ABadDownloadIsNotKeptAndIsTriedAgain(string fault, int seconds, string report) => Fresh.Run(() =>
     {
         using var server = new DataServer();
         var whole = server.Whole(English);
@@ -61,7 +61,7 @@ public class DownloadTests
     [InlineData(Platform.Android, false, false, 2)]
     [InlineData(Platform.Linux, true, false, 2)]
     [InlineData(Platform.Android, true, true, 3 + 4)]
-    public void WhenTheAttemptsRunOutTheGameGoesOnWithoutVoices(Platform platform, bool waits, bool cutOff, int tries) =>
+    public void WhenTheAttemptsRunOutTheGameGoesOn(Platform platform, bool waits, bool cutOff, int tries) =>
         Fresh.Run(() =>
         {
             using var server = new DataServer(platform);
@@ -112,6 +112,15 @@ public class DownloadTests
         run.FinishTransition();
         Assert.Single(server.Asked, Russian);
         AssertSpeaks(Language.English);
+    });
+
+    [Fact]
+    public void AFirstStartWithoutANetworkIsSilentButCanBePlayedThrough() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start(new() { Network = Network.None });
+        new StoryGoal().Play(new Bot(run) { Excuses = error => error.Exception is null });
+        Assert.Empty(server.Asked);
     });
 
     [Fact]

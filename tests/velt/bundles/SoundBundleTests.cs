@@ -40,14 +40,17 @@ public class SoundBundleTests
     public void AnotherLanguageShowsItsProgressOnTheFlagAndAFailureLeavesTheOldOne() => Fresh.Run(() =>
     {
         using var server = new DataServer(Platform.Linux);
-        server.Answer(Russian, server.Whole(Russian).StalledAfter(server.Bundles[Russian].Length * 5 / 8), Reply.Failure(404));
+        var stall = server.Whole(Russian).StalledAfter(server.Bundles[Russian].Length * 5 / 8);
+        server.Answer(Russian, stall, Reply.Failure(404));
         using var run = server.Start();
         run.FinishTransition();
         run.Tap("settings");
         run.Wait(1);
         var flag = Stage.All<LangButton>().Single().GetButtonImage();
+        run.Tap("Choose");
+        run.Wait(1);
 
-        SetLanguage(Language.Russian);
+        run.Tap("Russian");
         run.Wait(1);
         Assert.Contains("62%", PhoneRun.Texts());
         Assert.NotEqual(Color.White, flag.Tint);
@@ -57,7 +60,7 @@ public class SoundBundleTests
         Assert.Equal(Color.White, flag.Tint);
 
         server.Publish();
-        SetLanguage(Language.Russian);
+        run.Tap("Russian");
         run.Wait(1);
         AssertSpeaks(Language.Russian);
         Assert.Equal(Color.White, flag.Tint);

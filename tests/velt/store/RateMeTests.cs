@@ -19,7 +19,7 @@ public class RateMeTests
     [InlineData("ok,Star 4", "1 0 0")]
     [InlineData("Star 5,close", "1 0 0")]
     [InlineData("Star 5,Star 1,close", "0 0 3")]
-    public void EachAnswerCountsOnceAndLeadsOnUntilItHasBeenGivenOftenEnough(string taps, string counts) => Fresh.Run(() =>
+    public void EachAnswerCountsOnceAndLeadsOnUntilItsLimit(string taps, string counts) => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android, withStores: false);
         var links = ListenToLinks();
@@ -56,7 +56,7 @@ public class RateMeTests
     [Theory]
     [InlineData("Russian", "Дорогие родители", "rateme_Russian")]
     [InlineData("French", "Dear parents", "rateme_English")]
-    public void TheTemplateAsksOverAnySceneAndNotAgainAtOnce(string language, string text, string clip) => Fresh.Run(() =>
+    public void TheTemplateAsksOverAnySceneButNotTwice(string language, string text, string clip) => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android with { Language = language }, withStores: false);
         Assert.True(RateMeModule.ShowDialogue(true));

@@ -43,7 +43,8 @@ public class VersionCheckTests
     public void AKnownUpdateIsForgottenUnlessThePageIsOnlyOdd(string? version, bool stillKnown) => Fresh.Run(() =>
     {
         using var server = new WebServer();
-        server.On(OwnPage, Reply.Ok(AndroidPage()), version is null ? Reply.Failure(500) : Reply.Ok(AndroidPage(version)));
+        var second = version is null ? Reply.Failure(500) : Reply.Ok(AndroidPage(version));
+        server.On(OwnPage, Reply.Ok(AndroidPage()), second);
         using var run = Start(PhoneRun.Android);
         Assert.Null(PhoneRun.Showing("update"));
         CheckVersionModule.CompareVersion("2.0");

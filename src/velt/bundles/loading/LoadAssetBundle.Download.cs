@@ -78,7 +78,9 @@ public partial class LoadAssetBundle
             }
 
             // Where nobody waits for a network, an error uses two attempts.
-            var error = request.Error == Stalled ? Stalled : $"{request.Error ?? "Bundle is Null"}|Code:{request.Status}";
+            var error = request.Error == Stalled
+                ? Stalled
+                : $"{request.Error ?? "Bundle is Null"}|Code:{request.Status}";
             if (IsBreakOnError(error) || ((!allow_wait_connection || !Device.IsMobile) && IsBreakOnError(error)))
             {
                 yield break;

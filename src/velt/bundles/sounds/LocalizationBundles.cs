@@ -137,7 +137,7 @@ public sealed partial class LocalizationBundles : LocalizationStorage
             return;
         }
 
-        // The target goes back too, so that the game names the language that it speaks, and the other can be tried again.
+        // The target goes back too: the game names the language that it speaks, and the other can be tried again.
         var kept = loaded_lang == Language.None ? target_lang : loaded_lang;
         InitLanguage(kept);
         SetReadyLanguage(kept, save: false);

@@ -16,6 +16,18 @@ public sealed class LangToggle : Component
         var toggle = Object.Require<Toggle>();
         toggle.IsOn = lang == Languages.GetLanguage();
         toggle.Changed += OnValueChanged;
+        Languages.OnLangChange += OnLanguageLoaded;
+    }
+
+    protected override void OnDestroyed() => Languages.OnLangChange -= OnLanguageLoaded;
+
+    // A language whose download fails gives way to the one before it.
+    private void OnLanguageLoaded(Languages.Language loaded)
+    {
+        if (loaded == lang)
+        {
+            Object.Require<Toggle>().IsOn = true;
+        }
     }
 
     private void OnValueChanged(bool enabled)

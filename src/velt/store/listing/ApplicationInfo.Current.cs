@@ -49,7 +49,10 @@ public sealed partial class ApplicationInfo
 
         var platform = Utils.GetTargetPlatform();
         var id = Utils.GetApplicationBundle(platform);
-        loader = new ApplicationInfoLoader(platform, callback + OnCurrentInfoUpdated) { info = new() { bundleId = id } };
+        loader = new ApplicationInfoLoader(platform, callback + OnCurrentInfoUpdated)
+        {
+            info = new() { bundleId = id },
+        };
         return loader.LoadAppInfo(platform == Platform.Android
             ? ApplicationInfoLoader.GetAndroidAppInfoURL(id, Languages.Language.English)
             : ApplicationInfoLoader.GetiOSAppInfoURL(id, Languages.Language.English));

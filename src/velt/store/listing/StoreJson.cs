@@ -14,7 +14,7 @@ internal static class StoreJson
         Converters = { new TextConverter() },
     };
 
-    /// <summary>Null, after a line in the log under the prefix, when the text cannot be had or is no such record.</summary>
+    /// <summary>Null, after a line in the log, when the text cannot be had or is no such record.</summary>
     public static T? Read<T>(Func<string> json, string logPrefix)
         where T : class
     {

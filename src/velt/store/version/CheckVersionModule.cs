@@ -111,8 +111,8 @@ public static class CheckVersionModule
 
     private static IEnumerator DownloadVersionGooglePlay()
     {
-        using var request = StoreRequest.Send(
-            ApplicationInfoLoader.GetAndroidAppInfoURL(ConstSettings.GetApplicationAlias(), Languages.Language.English));
+        using var request = StoreRequest.Send(ApplicationInfoLoader.GetAndroidAppInfoURL(
+            ConstSettings.GetApplicationAlias(), Languages.Language.English));
         yield return StoreRequest.Await(request);
         if (request.Error is { } error)
         {
