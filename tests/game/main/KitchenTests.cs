@@ -1,7 +1,7 @@
 using Enums;
 using Kitchen;
 using Velt;
-using static Tests.Main.MainLoop;
+using static Tests.GameRun;
 using Buffer = Keepers.Buffer;
 
 namespace Tests.Main;
@@ -14,7 +14,7 @@ public class KitchenTests
 
     private static Headless AtTheTable(int width = 1280, int height = 720)
     {
-        var run = Start("Kitchen", width, height);
+        var run = StartAlone("Kitchen", width, height);
         run.Wait(5);
         return run;
     }
@@ -57,7 +57,7 @@ public class KitchenTests
     {
         (Buffer.activeReciepe, Buffer.client) = (Recipes.All[order], nameof(Skin.P_Ms_Pig));
         using var run = AtTheTable();
-        Assert.Equal(Buffer.client, One<KitchenClientController>()._client.Skin);
+        Assert.Equal(Buffer.client, The<KitchenClientController>()._client.Skin);
         var wrong = Cook._products.First(product => !product.Enabled);
         for (var i = 0; i < misses; i++)
         {
@@ -89,7 +89,7 @@ public class KitchenTests
     public void Zuni_talks_while_a_line_is_heard_and_says_one_at_a_time() => Fresh.Run(() =>
     {
         using var run = AtTheTable();
-        var zuni = One<KitchenCharacterAnimator>()._animation;
+        var zuni = The<KitchenCharacterAnimator>()._animation;
         Assert.Equal("Idle", zuni.Current(1)!.Name);
 
         var twice = Wanted[0].Object;
@@ -155,7 +155,7 @@ public class KitchenTests
     public void One_keeper_outlives_the_scenes_and_offers_every_recipe_with_the_owned_ones_first() => Fresh.Run(() =>
     {
         using var run = AtTheTable();
-        var keeper = One<Keepers.SaveKeeper>();
+        var keeper = The<Keepers.SaveKeeper>();
         var last = Recipes.All[^1];
         Preferences.Set(last.name, last.name);
         foreach (var scene in new[] { Scenes.MainRemake, Scenes.Kitchen })
@@ -164,7 +164,7 @@ public class KitchenTests
             run.Wait(3);
         }
 
-        Assert.Same(keeper, One<Keepers.SaveKeeper>());
+        Assert.Same(keeper, The<Keepers.SaveKeeper>());
         Assert.Equal([.. Recipes.All[..4], last, .. Recipes.All[4..^1]], keeper.ActiveReciepes);
         keeper.AddNewReciepe();
         Assert.All(Recipes.All, reciepe => Assert.Equal(reciepe.name, Preferences.GetString(reciepe.name, "")));

@@ -1,7 +1,7 @@
 using Enums;
 using Velt;
 using Velt.Localization;
-using static Tests.Main.MainLoop;
+using static Tests.GameRun;
 using Buffer = Keepers.Buffer;
 
 namespace Tests.Main;
@@ -15,7 +15,7 @@ public class MenuTests
         int width, int height, string wish, string scene) => Fresh.Run(() =>
     {
         (Buffer.state, Buffer.newReciepe, Buffer.clientCount) = (MainSceneState.ToShop, true, 2);
-        using var run = Start("InitScene", width, height);
+        using var run = StartAlone("InitScene", width, height);
         new Bot(run) { Wishes = { wish, "easy" } }.PlayUntil(() => Stage.Active.Name == scene, minutes: 1);
 
         Assert.Equal((MainSceneState.Start, false, 2), (Buffer.state, Buffer.newReciepe, Buffer.clientCount));
@@ -27,9 +27,9 @@ public class MenuTests
     [InlineData("beach", "Sample")]
     public void A_second_tap_after_play_makes_no_second_transition(string second, string scene) => Fresh.Run(() =>
     {
-        using var run = Start("MainMenu");
+        using var run = StartAlone("MainMenu");
         run.Wait(2);
-        var buttons = One<MainMenuController>().easy_mod;
+        var buttons = The<MainMenuController>().easy_mod;
         run.Tap(buttons.Find("play")!);
         run.Wait(0.2);
         run.Tap(buttons.Find(second)!);
@@ -42,10 +42,10 @@ public class MenuTests
     [Fact]
     public void The_title_follows_the_language() => Fresh.Run(() =>
     {
-        using var run = Start("MainMenu");
+        using var run = StartAlone("MainMenu");
         run.Wait(1);
         LocalizationManager.SetLanguage(Languages.Language.Russian);
         run.Wait(1);
-        Assert.Same(Picture.Named("ui/title/Russian"), One<LocalizedTitle>().Sprite.Picture);
+        Assert.Same(Picture.Named("ui/title/Russian"), The<LocalizedTitle>().Sprite.Picture);
     });
 }

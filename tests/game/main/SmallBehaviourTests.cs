@@ -15,7 +15,7 @@ public class SmallBehaviourTests
     public void A_screen_is_classified_at_start_up(int width, int height, string exact, string standard, string type) =>
         Fresh.Run(() =>
         {
-            using var run = MainLoop.Start("CashRegister", width, height);
+            using var run = GameRun.StartAlone("CashRegister", width, height);
             Assert.Equal(type, AspectManager.currentAspectRatio.type.ToString());
             Assert.Equal(exact, AspectManager.GetAspectRatio(width, height).ToString());
             Assert.Equal(standard, AspectManager.GetAspectRatio((float)width / height).ToString());

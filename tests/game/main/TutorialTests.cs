@@ -1,5 +1,5 @@
 using Velt_Tutorials;
-using static Tests.Main.MainLoop;
+using static Tests.GameRun;
 
 namespace Tests.Main;
 
@@ -10,7 +10,7 @@ public class TutorialTests
 
     private static void WithHands(Action<Headless> test) => Fresh.Run(() =>
     {
-        using var run = Start("CashRegister");
+        using var run = new Headless(Only(), new RunOptions { Scene = "CashRegister" });
         FingerManager.Init();
         test(run);
         Assert.Empty(run.Errors);
@@ -43,9 +43,9 @@ public class TutorialTests
     public void A_swipe_faces_the_way_that_it_mostly_travels(float x, float y, string way) => WithHands(run =>
     {
         new FingerTutorial(new Swipe(Here, new Vector3(x, y, 0))).Play();
-        Assert.Equal($"Swipe_{way}_Stationary", One<Finger>().Skeleton.Current()!.Name);
+        Assert.Equal($"Swipe_{way}_Stationary", The<Finger>().Skeleton.Current()!.Name);
         run.Wait(2);
-        Assert.Equal(new Vector2(x, y), One<Finger>().Object.Point);
+        Assert.Equal(new Vector2(x, y), The<Finger>().Object.Point);
     });
 
     [Fact]
@@ -96,8 +96,8 @@ public class TutorialTests
     [Fact]
     public void The_demo_steps_through_every_gesture_and_a_click_hides_and_shows_it() => Fresh.Run(() =>
     {
-        using var run = Start("TutorialDemo");
-        var hand = One<Finger>();
+        using var run = StartAlone("TutorialDemo");
+        var hand = The<Finger>();
         List<string> seen = [];
         for (var step = 0; step <= 22; step++)
         {

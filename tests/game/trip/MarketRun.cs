@@ -1,8 +1,7 @@
 using Enums;
-using Shell;
 using Velt.SceneManagement;
 
-namespace Tests.Game;
+namespace Tests.Trip;
 
 /// <summary>A visit to the real market with a given list, in a game whose other scenes are bare.</summary>
 internal sealed class MarketRun : IDisposable
@@ -20,13 +19,8 @@ internal sealed class MarketRun : IDisposable
             record.beach_check = fromBeach;
         }
 
-        var game = PomboGame.Definition;
-        var scenes = game.Scenes.Select(scene => scene.Name switch
-        {
-            "InitScene" or "Bazar" => scene,
-            "Go_to_shop" => (scene.Name, Arrive),
-            _ => (scene.Name, _ => { }),
-        });
+        var game = GameRun.Only("Bazar");
+        var scenes = game.Scenes.Select(scene => scene.Name == "Go_to_shop" ? (scene.Name, Arrive) : scene);
         Run = new Headless(game with { Scenes = [.. scenes] }, (options ?? new()) with { Scene = "Go_to_shop" });
         Bot = new Bot(Run, options?.Seed ?? 0);
         Run.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel());

@@ -2,7 +2,7 @@ using Enums;
 using Shell;
 using static Enums.type_prod;
 
-namespace Tests.Game;
+namespace Tests.Trip;
 
 public class MarketTests
 {

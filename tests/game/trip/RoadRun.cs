@@ -45,8 +45,6 @@ internal static class RoadRun
         run.Step(3);
     }
 
-    public static void Tap(this Headless run, SceneObject target) => run.Tap(Bot.ScreenBoxOf(target).Center);
-
     public static void Pump(this Headless run)
     {
         run.WaitUntil(() => !Repair.animation_check, seconds: 15);

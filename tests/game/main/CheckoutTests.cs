@@ -4,9 +4,9 @@ using Shell;
 using Velt;
 using Buffer = Keepers.Buffer;
 
-namespace Tests.Paying;
+namespace Tests.Main;
 
-public sealed class CheckoutTests
+public class CheckoutTests
 {
     private static CashRegisterController Till => Stage.All<CashRegisterController>().Single();
 
@@ -37,21 +37,21 @@ public sealed class CheckoutTests
         using var run = Start(price: 7);
         Assert.True(Till._currentText.Object.X < Till._demandedText.Object.X);
 
-        run.TapOn(Pile(10));
+        run.Tap(Pile(10));
         run.Wait(0.5);
         Assert.Equal("10 > 7", Shown);
         Assert.True(AudioController.IsSoundPlaying("add2"));
         run.Wait(0.5);
         Assert.Equal("0 < 7", Shown);
 
-        run.TapOn(Pile(5));
+        run.Tap(Pile(5));
         run.Wait(0.3);
         var coin = Stage.All<Money>().Single();
-        run.TapOn(coin.Object);
+        run.Tap(coin.Object);
         run.Wait(1);
         Assert.Equal("5 < 7", Shown);
 
-        run.TapOn(coin.Object);
+        run.Tap(coin.Object);
         run.Wait(1);
         Assert.Equal("0 < 7", Shown);
         Assert.Empty(Stage.All<Money>());
@@ -62,7 +62,7 @@ public sealed class CheckoutTests
     {
         using var run = Start(price: 7);
 
-        Array.ForEach([5, 2, 1], value => run.TapOn(Pile(value)));
+        Array.ForEach([5, 2, 1], value => run.Tap(Pile(value)));
         Assert.Equal(3, Stage.All<Money>().Count());
         run.Wait(2);
 
@@ -76,13 +76,13 @@ public sealed class CheckoutTests
         var hand = Till._openingHint;
         Assert.Equal((true, Pile(5).Point), (hand.IsActive, hand.Point));
 
-        run.TapOn(Pile(5));
+        run.Tap(Pile(5));
         run.Wait(9);
         Assert.False(hand.IsActive);
         run.Wait(2);
         Assert.Equal((true, Pile(2).Point), (hand.IsActive, hand.Point));
 
-        run.TapOn(Pile(2));
+        run.Tap(Pile(2));
         run.Wait(12);
         Assert.False(hand.IsActive);
     });

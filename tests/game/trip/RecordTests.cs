@@ -4,7 +4,7 @@ using Shell;
 using Tests.Framework;
 using Velt;
 
-namespace Tests.Game;
+namespace Tests.Trip;
 
 /// <summary>The two keepers that outlive the scenes: of the shopping trip, and of the recipes.</summary>
 public class RecordTests
@@ -76,7 +76,7 @@ public class RecordTests
     [Fact]
     public void All_recipes_are_open_with_the_owned_ones_first_and_unlocking_is_stored() => Fresh.Run(() =>
     {
-        using var run = Square.Start(MainSceneState.Start);
+        using var run = Main.SquareRun.Start(MainSceneState.Start);
         var (keeper, all) = (SaveKeeper.Instanse!, Recipes.All);
         Preferences.Set(all[^1].name, all[^1].name);
         SceneLoader.SwitchToScene(Scenes.MainRemake);

@@ -3,7 +3,7 @@ using Tests.Framework;
 using Velt;
 using Velt.SceneManagement;
 
-namespace Tests.Game;
+namespace Tests.GameShell;
 
 public class SceneButtonTests
 {

@@ -3,7 +3,7 @@ using Shell;
 using Velt;
 using Velt.SceneManagement;
 
-namespace Tests.Paying;
+namespace Tests.Stall;
 
 public sealed class DeskTests
 {
@@ -57,14 +57,14 @@ public sealed class DeskTests
             var before = Stall.true_zakaz_count;
             Assert.Equal(("0 < 7", "5 green, 5 green"), (Shown, Glowing(run)));
 
-            run.TapOn(Coin(10));
+            run.Tap(Coin(10));
             Assert.Equal(("10 > 7", "10 red"), (Shown, Glowing(run)));
-            run.TapOn(Coin(10));
-            run.TapOn(Coin(5));
-            run.TapOn(Coin(5));
+            run.Tap(Coin(10));
+            run.Tap(Coin(5));
+            run.Tap(Coin(5));
             Assert.Equal(("5 < 7", "2 green, 2 green, 2 green"), (Shown, Glowing(run)));
 
-            Array.ForEach([2, 1, 5, 10], value => run.TapOn(Coin(value)));
+            Array.ForEach([2, 1, 5, 10], value => run.Tap(Coin(value)));
             Assert.Equal("7 = 7", Shown);
             Close(run);
             Assert.Equal(before + 1, Stall.true_zakaz_count);
@@ -79,7 +79,7 @@ public sealed class DeskTests
         {
             Open(run, CardTerminal);
             var before = Stall.true_zakaz_count;
-            run.TapOn(Ok);
+            run.Tap(Ok);
             Assert.Equal(("", false), (Cancel.Typed, Card.terminal.IsOpen));
 
             foreach (var way in means.Split(" and "))
@@ -87,10 +87,10 @@ public sealed class DeskTests
                 (way == "code" ? Type(Code) : Swipe)(run);
             }
 
-            run.TapOn(Cancel.Object);
+            run.Tap(Cancel.Object);
             Assert.Equal(means.StartsWith("code", StringComparison.Ordinal) ? "OK" : "", Cancel.Typed);
-            run.TapOn(Ok);
-            run.TapOn(Ok);
+            run.Tap(Ok);
+            run.Tap(Ok);
             Swipe(run);
             Close(run);
             Assert.Equal(before + 1, Stall.true_zakaz_count);
@@ -113,7 +113,7 @@ public sealed class DeskTests
         Type("0")(run);
         Assert.Equal(("", true), (Cancel.Typed, AudioController.IsSoundPlaying("csh-4")));
         Type("12")(run);
-        run.TapOn(Cancel.Object);
+        run.Tap(Cancel.Object);
         run.DragTo(Card.Object, rest + Vector2.UnitY);
         run.Wait(0.6);
 
@@ -171,7 +171,7 @@ public sealed class DeskTests
     {
         foreach (var digit in digits)
         {
-            run.TapOn(Stage.All<Terminal_buttons_control>().Single(key => key.value == digit - '0').Object);
+            run.Tap(Stage.All<Terminal_buttons_control>().Single(key => key.value == digit - '0').Object);
         }
     };
 

@@ -3,10 +3,11 @@ using Keepers;
 using MainScene;
 using Shell;
 using Velt;
-using static Tests.Game.Square;
+using static Tests.GameRun;
+using static Tests.Main.SquareRun;
 using Buffer = Keepers.Buffer;
 
-namespace Tests.Game;
+namespace Tests.Main;
 
 public class MainStallTests
 {

@@ -1,22 +1,16 @@
 using Enums;
-using Shell;
 using Velt;
 
-namespace Tests.Game;
+namespace Tests.Main;
 
 /// <summary>The stall's scene started on its own, in a game whose other scenes are bare.</summary>
-internal static class Square
+internal static class SquareRun
 {
     public static Headless Start(MainSceneState state, RunOptions? options = null)
     {
         Keepers.Buffer.state = state;
-        var game = PomboGame.Definition;
-        var scenes = game.Scenes.Where(scene => scene.Name is "InitScene" or "MainRemake")
-            .Concat(new[] { "MainMenu", "Kitchen", "Go_to_shop" }.Select(name => (name, (Layout)(_ => { }))));
-        return new Headless(game with { Scenes = [.. scenes] }, (options ?? new()) with { Scene = "MainRemake" });
+        return new Headless(GameRun.Only("MainRemake"), (options ?? new()) with { Scene = "MainRemake" });
     }
-
-    public static T The<T>() => Stage.All<T>().Single();
 
     /// <summary>The products that show beneath components of that type.</summary>
     public static IEnumerable<ProductName> Shown<T>()
@@ -40,7 +34,4 @@ internal static class Square
         };
         return heard;
     }
-
-    public static void WaitForScene(this Headless run, string name) =>
-        run.WaitUntil(() => Stage.Active.Name == name, seconds: 60);
 }

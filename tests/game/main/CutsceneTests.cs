@@ -2,10 +2,11 @@ using Cutscenes;
 using Enums;
 using MainScene;
 using Velt;
-using static Tests.Game.Square;
+using static Tests.GameRun;
+using static Tests.Main.SquareRun;
 using Buffer = Keepers.Buffer;
 
-namespace Tests.Game;
+namespace Tests.Main;
 
 public class CutsceneTests
 {

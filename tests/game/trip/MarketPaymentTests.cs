@@ -1,9 +1,9 @@
 using Shell;
 using Velt.SceneManagement;
 
-namespace Tests.Paying;
+namespace Tests.Trip;
 
-public sealed class MarketPaymentTests
+public class MarketPaymentTests
 {
     private static Bazar_control Market => Bazar_control.Instance!;
 
@@ -33,18 +33,18 @@ public sealed class MarketPaymentTests
     {
         using var run = Start(total: 7);
 
-        run.TapOn(Pile(10));
+        run.Tap(Pile(10));
         Assert.Equal("10 > 7", Shown);
         run.Wait(1);
         Assert.Equal("0 < 7", Shown);
 
-        run.TapOn(Pile(2));
+        run.Tap(Pile(2));
         run.Wait(1);
-        run.TapOn(Stage.All<bazar_money_control>().Single().Object);
+        run.Tap(Stage.All<bazar_money_control>().Single().Object);
         run.Wait(1);
         Assert.Equal("0 < 7", Shown);
 
-        Array.ForEach([5, 2, 1], value => run.TapOn(Pile(value)));
+        Array.ForEach([5, 2, 1], value => run.Tap(Pile(value)));
         Assert.Equal("7 = 7", Shown);
         run.WaitUntil(() => !Market.kassa.IsActive, seconds: 2);
         Assert.Empty(run.Errors);
@@ -56,7 +56,7 @@ public sealed class MarketPaymentTests
         using var run = Start(total: 7);
         var card = Stage.All<Terminal_karta_control>().Single();
 
-        run.TapOn(card.terminal.key.Object);
+        run.Tap(card.terminal.key.Object);
         run.Wait(5);
         Assert.True(Market.kassa.IsActive);
 
@@ -64,7 +64,7 @@ public sealed class MarketPaymentTests
         run.Wait(5);
         Assert.True(Market.kassa.IsActive);
 
-        run.TapOn(card.terminal.key.Object);
+        run.Tap(card.terminal.key.Object);
         run.WaitUntil(() => !Market.kassa.IsActive, seconds: 5);
     });
 

@@ -1,6 +1,6 @@
 using Shell;
 
-namespace Tests.Game;
+namespace Tests.GameShell;
 
 public class StoryTests
 {

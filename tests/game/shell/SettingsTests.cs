@@ -3,7 +3,7 @@ using Tests.Framework;
 using Velt;
 using Velt.Audio;
 
-namespace Tests.Game;
+namespace Tests.GameShell;
 
 public class SettingsTests
 {

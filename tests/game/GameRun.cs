@@ -1,0 +1,31 @@
+using Shell;
+
+namespace Tests;
+
+/// <summary>What the tests of the game's scenes share. Taps and drags land at once, ready for them or not.</summary>
+internal static class GameRun
+{
+    /// <summary>The game with every scene but these left bare, so that a test ends where its subject does.</summary>
+    public static GameDefinition Only(params string[] real)
+    {
+        var game = PomboGame.Definition;
+        return game with
+        {
+            Scenes = [.. game.Scenes.Select(each => real.Contains(each.Name) ? each : (each.Name, _ => { }))],
+        };
+    }
+
+    /// <summary>Starts that scene on its own, in a game whose other scenes are bare but for the menu.</summary>
+    public static Headless StartAlone(string scene, int width = 1280, int height = 720) =>
+        new(Only(scene, "MainMenu"), new RunOptions { Scene = scene, Width = width, Height = height });
+
+    public static T The<T>() => Stage.All<T>().Single();
+
+    public static void Tap(this Headless run, SceneObject target) => run.Tap(Bot.ScreenBoxOf(target).Center);
+
+    public static void DragTo(this Headless run, SceneObject target, Vector2 worldPoint) =>
+        run.Drag(Camera.Main!.ToScreen(target.Point), Camera.Main.ToScreen(worldPoint), frames: 5);
+
+    public static void WaitForScene(this Headless run, string name) =>
+        run.WaitUntil(() => Stage.Active.Name == name, seconds: 60);
+}
