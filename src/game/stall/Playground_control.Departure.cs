@@ -191,7 +191,7 @@ public sealed partial class Playground_control
     private IEnumerator LeaveForMarket()
     {
         isLeaving = true;
-        yield return LoaderIsFree();
+        yield return Transitions.LoaderIsFree();
         Save_prod.beach_check = true;
         GoToScene();
     }

@@ -1,3 +1,5 @@
+using Shell;
+
 // The beach, the desks, and the way from one station to the next.
 public sealed partial class Playground_control
 {
@@ -102,7 +104,7 @@ public sealed partial class Playground_control
         {
             FadeUp();
             yield return Wait.Seconds(fade_time);
-            yield return LoaderIsFree();
+            yield return Transitions.LoaderIsFree();
             whenCovered?.Invoke();
             SceneLoader.SimulateTransition(setUp, show_ads: true);
         }

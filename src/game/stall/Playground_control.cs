@@ -1,3 +1,5 @@
+using Shell;
+
 /// <summary>Runs the beach stall: its stations, orders, sales and market trips, one file for each topic.</summary>
 public sealed partial class Playground_control : Component
 {
@@ -98,16 +100,7 @@ public sealed partial class Playground_control : Component
     private static IEnumerator Voice(params string[] lines)
     {
         yield return AudioController.PlaySound(lines, StreamGroup.VOICE);
-        yield return LoaderIsFree();
-    }
-
-    /// <summary>The loader refuses a second transition, and the child may be on the way to the menu.</summary>
-    private static IEnumerator LoaderIsFree()
-    {
-        while (SceneLoader.IsLoadingLevel())
-        {
-            yield return null;
-        }
+        yield return Transitions.LoaderIsFree();
     }
 
     private void cachingScripts()

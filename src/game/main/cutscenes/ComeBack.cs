@@ -41,7 +41,7 @@ public sealed class ComeBack : Cutscene
         yield return FatherSitsDown();
         yield return FamilyTalks();
         Keepers.Buffer.state = Enums.MainSceneState.Start;
-        yield return LeaveFor(Scenes.MainRemake);
+        yield return Transitions.LeaveFor(Scenes.MainRemake);
     }
 
     private void SetStage()

@@ -1,4 +1,5 @@
 using MainScene;
+using Shell;
 using static MainScene.Acting;
 
 namespace Cutscenes;
@@ -41,7 +42,7 @@ public sealed class ToShop : Cutscene
         _brother.Loop("Happy").Object.MoveTo(_pointBrother.Point, LongWalk).Linear();
         _camera.ZoomTo(2, ShortWalk);
         yield return Line("ep-qv-27");
-        yield return LeaveFor(Scenes.Go_to_shop);
+        yield return Transitions.LeaveFor(Scenes.Go_to_shop);
     }
 
     private IEnumerator MotherGoesToFather()

@@ -1,5 +1,6 @@
 using Enums;
 using Keepers;
+using Shell;
 using Velt.Audio;
 
 namespace Kitchen;
@@ -130,14 +131,7 @@ public sealed class KitchenController : Component
     private static bool IsSweet(ProductType type) =>
         type is ProductType.Popcorn or ProductType.Icecream or ProductType.Drink;
 
-    private static void GoToCheckout()
-    {
-        // The closing line also ends when the child leaves for the menu.
-        if (!SceneLoader.IsLoadingLevel())
-        {
-            SceneLoader.SwitchToScene(Scenes.CashRegister);
-        }
-    }
+    private void GoToCheckout() => Run(Transitions.LeaveFor(Scenes.CashRegister));
 
     private IEnumerator Finish()
     {

@@ -1,4 +1,5 @@
 using Enums;
+using Shell;
 
 /// <summary>Starts the story afresh, and leaves for the stall when the play button has flown away.</summary>
 public sealed class MainMenuController : Component
@@ -38,12 +39,6 @@ public sealed class MainMenuController : Component
         AdsManager.SetBannerPosition(AdPosition.BottomLeft);
     }
 
-    private static void GoToStall()
-    {
-        // The beach button may have been caught as it flew by.
-        if (!SceneLoader.IsLoadingLevel())
-        {
-            SceneLoader.SwitchToScene(Scenes.MainRemake);
-        }
-    }
+    // The beach button may have been caught as it flew by.
+    private void GoToStall() => Run(Transitions.LeaveFor(Scenes.MainRemake));
 }

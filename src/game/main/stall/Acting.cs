@@ -45,15 +45,4 @@ public static class Acting
         AudioController.PlayVoice(clip);
         return Wait.Seconds(AudioController.LengthOf(clip));
     }
-
-    /// <summary>Switches the scene once the loader is free: never, if the child has left for the menu.</summary>
-    public static IEnumerator LeaveFor(Scenes scene)
-    {
-        while (SceneLoader.IsLoadingLevel())
-        {
-            yield return null;
-        }
-
-        SceneLoader.SwitchToScene(scene);
-    }
 }

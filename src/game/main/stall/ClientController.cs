@@ -1,4 +1,5 @@
 using Enums;
+using Shell;
 using Buffer = Keepers.Buffer;
 
 namespace MainScene;
@@ -63,7 +64,7 @@ public sealed class ClientController : Component
         _animator.Walk(_orderPoint, _walkSpeed).WhenDone(PlaceOrder);
 
         // In game time, so that a pause holds the kitchen back just as it holds the voice.
-        Tween.After(OrderLength(), () => Run(Acting.LeaveFor(Scenes.Kitchen)));
+        Tween.After(OrderLength(), () => Run(Transitions.LeaveFor(Scenes.Kitchen)));
     }
 
     public void GoOut() => Run(MakeWayForNext());

@@ -1,3 +1,5 @@
+using Shell;
+
 namespace MainScene;
 
 /// <summary>A short cut to the kitchen, which waits off the screen until it is shown.</summary>
@@ -7,5 +9,5 @@ public sealed class ToKitchenButton : Component
 
     public void Show() => Object.MoveTo(_posToMove.Point, 1);
 
-    public void GoToKitchen() => Run(Acting.LeaveFor(Scenes.Kitchen));
+    public void GoToKitchen() => Run(Transitions.LeaveFor(Scenes.Kitchen));
 }

@@ -75,7 +75,8 @@ public sealed partial class Bazar_control
     {
         yield return Fade_fon_cam.FadeTo(1, fade_time);
         plashka.SetActive(false);
-        yield return WhenLoaderIsFree(() => SceneLoader.SimulateTransition(whileCovered, show_ads: true));
+        yield return Transitions.LoaderIsFree();
+        SceneLoader.SimulateTransition(whileCovered, show_ads: true);
     }
 
     private IEnumerator DriveToCheckout() => ChangeSet(() =>

@@ -1,4 +1,4 @@
-using Velt.SceneManagement;
+using Shell;
 
 /// <summary>The market: stalls roll past the truck until the list is bought, and then comes the checkout.</summary>
 public sealed partial class Bazar_control : Component
@@ -124,7 +124,7 @@ public sealed partial class Bazar_control : Component
     public void GoToScene()
     {
         save_prod.bazar_check = true;
-        _wellDonePopup.HidePopup(() => Run(WhenLoaderIsFree(() => SceneLoader.SwitchToScene(target))));
+        _wellDonePopup.HidePopup(() => Run(Transitions.LeaveFor(target)));
     }
 
     protected override void OnCreated() => Instance = this;
@@ -153,17 +153,6 @@ public sealed partial class Bazar_control : Component
         {
             StartShopping();
         }
-    }
-
-    // The child may be leaving for the menu at this very moment, and the loader refuses a second transition.
-    private static IEnumerator WhenLoaderIsFree(Action transition)
-    {
-        while (SceneLoaderBase.IsLoadingLevel())
-        {
-            yield return null;
-        }
-
-        transition();
     }
 
     private void StartShopping()

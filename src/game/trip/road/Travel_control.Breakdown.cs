@@ -1,3 +1,5 @@
+using Shell;
+
 // From the hit to the roadside, and back onto the road once the tyre is full.
 public sealed partial class Travel_control
 {
@@ -63,9 +65,7 @@ public sealed partial class Travel_control
     {
         yield return Wait.Seconds(0.4f);
         yield return Fade_fon_cam.FadeTo(1, fade_time);
-
-        // The child may be on the way to the menu, and the loader takes one transition at a time.
-        yield return Wait.Until(() => !SceneLoader.IsLoadingLevel());
+        yield return Transitions.LoaderIsFree();
         SceneLoader.SimulateTransition(FadeDown, show_ads: true)?.FadeColor(Fade_fon_cam.Tint);
     }
 

@@ -1,0 +1,23 @@
+namespace Shell;
+
+/// <summary>
+/// How a story moves on by itself. The loader refuses a second transition, and the child may be leaving for the menu
+/// at that very moment; then the scene ends first, and the waiting routine with it.
+/// </summary>
+public static class Transitions
+{
+    /// <summary>Over at once when no transition runs.</summary>
+    public static IEnumerator LoaderIsFree()
+    {
+        while (SceneLoader.IsLoadingLevel())
+        {
+            yield return null;
+        }
+    }
+
+    public static IEnumerator LeaveFor(Scenes scene)
+    {
+        yield return LoaderIsFree();
+        SceneLoader.SwitchToScene(scene);
+    }
+}
