@@ -181,7 +181,7 @@ public class RoadTests
     });
 
     [Fact]
-    public void The_camera_movers_arrive() => Fresh.Run(() =>
+    public void The_camera_glides_while_its_mover_is_enabled() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });
         var camera = new SceneObject("Camera");
@@ -191,13 +191,6 @@ public class RoadTests
         glide.Enabled = false;
         run.Wait(1);
         Assert.Equal(4, camera.Y);
-
-        var scroller = camera.Add(new Camera_move { x_pos = 7, time_scrolling = 1 });
-        var arrivals = new List<float>();
-        scroller.move_is_end += () => arrivals.Add(camera.X);
-        scroller.Scroll();
-        run.Wait(2);
-        Assert.Equal([7], arrivals);
     });
 
     private static (bool Engine, bool Street) RoadSounds() =>

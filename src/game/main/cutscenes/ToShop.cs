@@ -74,7 +74,7 @@ public sealed class ToShop : Cutscene
         _father.Once("Daddy_Rocking_Chair4", then: Rocking);
         AudioController.PlayVoice("oh");
         _mother.Pose(MotherOnLawn);
-        _mother.WalkTo(_pointsMother[1], ShortWalk);
+        yield return _mother.WalkTo(_pointsMother[1], ShortWalk);
         yield return _father.Outlast("Daddy_Rocking_Chair4");
     }
 

@@ -100,6 +100,19 @@ public abstract class CountingCoin : Component
         }
     }
 
+    /// <summary>Ends the payment at the exact sum, and warns of too much.</summary>
+    protected void vinCheck()
+    {
+        if (Missing == 0)
+        {
+            EndPayment();
+        }
+        else if (Missing < 0)
+        {
+            Coins.SoundTooMuch();
+        }
+    }
+
     private void Count(bool paid)
     {
         kassa_check = paid;
@@ -112,18 +125,6 @@ public abstract class CountingCoin : Component
         vinCheck();
         onDifferenceChange?.Invoke(Missing);
         Sign.Text = Coins.Sign(money_value_check.Number(), money_value_Full.Number());
-    }
-
-    private void vinCheck()
-    {
-        if (Missing == 0)
-        {
-            EndPayment();
-        }
-        else if (Missing < 0)
-        {
-            Coins.SoundTooMuch();
-        }
     }
 
     private IEnumerator GlowUp(Color color)

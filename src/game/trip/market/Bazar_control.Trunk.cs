@@ -54,7 +54,7 @@ public sealed partial class Bazar_control
 
         yield return Wait.Seconds(0.3f * bagaj_active_time);
         Array.ForEach(value_text, label => label.Object.SetActive(false));
-        picap_obj.ForEach(good => value_bagaj_menu[good.text_nmbr].Show(value_text[good.text_nmbr].Text));
+        picap_obj.ForEach(good => value_bagaj_menu[good.text_nmbr].Reveal(value_text[good.text_nmbr].Text));
 
         yield return Wait.Seconds(0.7f * bagaj_active_time);
         close.Enabled = true;
@@ -77,7 +77,7 @@ public sealed partial class Bazar_control
         {
             good.spr_rend.Order = Bazar_road_product_control.TruckOrder;
             good.text_nmbr = place;
-            value_text[place].Show($"{prod_type_value[place]}");
+            value_text[place].Reveal($"{prod_type_value[place]}");
         }
     }
 

@@ -1,4 +1,5 @@
 using Enums;
+using Shell;
 using static Enums.type_prod;
 
 // Over the checkout's belt, past the cashier, and back into the truck.
@@ -67,7 +68,7 @@ public sealed partial class Bazar_road_product_control
         Scan();
         yield return Wait.Seconds(ScanTime);
         AudioController.PlaySound("CheckoutBeep");
-        bazar_cntrl.text_mesh.Text = $"{total}";
+        bazar_cntrl.text_mesh.Show(total);
 
         yield return Wait.Seconds(0.2f * move_time);
         move_to_picap_kassa();

@@ -1,7 +1,7 @@
 /// <summary>The counts beside the truck's goods, which are hidden while their place is empty.</summary>
 internal static class CountLabel
 {
-    public static void Show(this WorldText label, string text)
+    public static void Reveal(this WorldText label, string text)
     {
         label.Text = text;
         label.Object.SetActive(true);

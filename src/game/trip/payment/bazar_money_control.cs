@@ -9,6 +9,8 @@ public sealed class bazar_money_control : CountingCoin
 
     protected override WorldText Sign => midText;
 
+    public void winCHeck() => vinCheck();
+
     public override void moveOut()
     {
         OnCashRegisterEnter();

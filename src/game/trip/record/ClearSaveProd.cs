@@ -1,7 +1,7 @@
 /// <summary>What a button does that trims the beach stall's unlocked products. No scene has one: it would empty the counters.</summary>
 public sealed class ClearSaveProd : Component
 {
-    public static ClearSaveProd? Instance { get; private set; }
+    public static ClearSaveProd? Instance { get => field.Exists() ? field : null; private set; }
 
     public void Clear() => Save_new_products.Instanse?.Clear();
 

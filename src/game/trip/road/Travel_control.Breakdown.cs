@@ -23,8 +23,9 @@ public sealed partial class Travel_control
     /// <summary>The truck's animations as its tyre fills.</summary>
     public required string[] anim_polomka_name;
 
-    private const string GetOut = "1ALL";
+    internal const string GetOut = "1ALL";
     private const string GetIn = "1ALLBACK";
+    private const string BrotherGetsIn = "BACKCAR";
     private const float additional_X_CameraOnKatScene = -1.3f;
     private const float RoadsideCameraY = 2;
     private const float RoadsideCameraSize = 1.5f;
@@ -58,7 +59,15 @@ public sealed partial class Travel_control
         animation_papa_kat_scene.EventRaised += SortChange;
         animation_papa_kat_scene.Play(GetIn);
         animation_picap_kat_scene.Play(GetIn);
-        animation_fenko_kat_scene.Play("BACKCAR");
+        animation_fenko_kat_scene.Play(BrotherGetsIn);
+    }
+
+    public static void end_anim(Skeleton state)
+    {
+        if (state.Current()?.Name == BrotherGetsIn)
+        {
+            Log.Info("BACKCAR-END");
+        }
     }
 
     private IEnumerator FadeUp()

@@ -33,6 +33,7 @@ public sealed partial class Travel_control : Component
     public int roadsType { get; private set; }
 
     public bool win_check { get; private set; }
+    public bool apply_press_check { get; private set; }
 
     /// <summary>The arrow keys work exactly when the lane buttons do.</summary>
     public bool CanSteer => !crash && cntrl_buttons[0].IsActiveInTree;
@@ -59,6 +60,8 @@ public sealed partial class Travel_control : Component
             StartGame();
         }
     }
+
+    public void press_check() => apply_press_check = true;
 
     public void control_button_active(bool active)
     {

@@ -35,7 +35,9 @@ public sealed class Travel_persons_control : Component
 
     protected override void OnFirstFrame() => travel_cntrl = Travel_control.Instance!;
 
-    protected override void OnPressed(Gesture gesture)
+    protected override void OnPressed(Gesture gesture) => On_TouchStart();
+
+    private void On_TouchStart()
     {
         if (animation_check)
         {
@@ -53,7 +55,7 @@ public sealed class Travel_persons_control : Component
 
     private void State_Complete(Playback trackEntry)
     {
-        if (trackEntry.Name == "1ALL")
+        if (trackEntry.Name == Travel_control.GetOut)
         {
             anim_reload();
         }
