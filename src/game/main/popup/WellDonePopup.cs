@@ -29,7 +29,9 @@ public sealed class WellDonePopup : Component, IOrderedView
 
         // The taps that won the round are often still coming, and must not brush the stars away.
         _button_OK.Interactable = false;
-        Object.ScaleTo(new Vector3(_size, 0), ScaleTime).WhenDone(() => _button_OK.Interactable = true).WhenDone(callback);
+        Object.ScaleTo(new Vector3(_size, 0), ScaleTime)
+            .WhenDone(() => _button_OK.Interactable = true)
+            .WhenDone(callback);
     }
 
     public void HidePopup(Action? callback = null)

@@ -1,4 +1,4 @@
-/// <summary>What a button does that trims the beach stall's unlocked products. No scene has one: it would empty the counters.</summary>
+/// <summary>Trims the beach stall's unlocked products. No scene has one: it would empty the counters.</summary>
 public sealed class ClearSaveProd : Component
 {
     public static ClearSaveProd? Instance { get => field.Exists() ? field : null; private set; }

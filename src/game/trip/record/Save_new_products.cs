@@ -40,10 +40,11 @@ public sealed class Save_new_products : Component
     public void AddProduct(string productName) =>
         prod_to_bazar_obj.AddRange(prod_to_inst.Where(good => good.prod_type.ToString() == productName));
 
-    /// <summary>The four goods to show and to buy. A shorter list is first filled up with goods that it lacks.</summary>
+    /// <summary>The four goods to show and to buy. A shorter list is first filled up with others.</summary>
     public List<Bazar_road_product_control> FullShoppingList()
     {
-        prod_to_bazar_obj.AddRange([.. test_inst_obj.Except(prod_to_bazar_obj).Take(ListLength - prod_to_bazar_obj.Count)]);
+        var others = test_inst_obj.Except(prod_to_bazar_obj).ToList();
+        prod_to_bazar_obj.AddRange(others.Take(ListLength - prod_to_bazar_obj.Count));
         return [.. prod_to_bazar_obj.Take(ListLength)];
     }
 
