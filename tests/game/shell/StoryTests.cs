@@ -25,4 +25,32 @@ public class StoryTests
             ["MainMenu", .. order, .. order, .. order, .. trip, "MainRemake", "Kitchen"],
             scenes.SkipWhile(name => name != "MainMenu"));
     });
+
+    [Theory]
+    [InlineData("MainRemake", 5)]
+    [InlineData("Kitchen", 6)]
+    [InlineData("CashRegister", 7)]
+    [InlineData("Go_to_shop", 8)]
+    [InlineData("Bazar", 9)]
+    [InlineData("Go_to_Beach", 10)]
+    public void The_story_carries_on_from_a_scene_that_was_started_on_its_own(string scene, int seed) => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = scene, Seed = seed });
+
+        new StoryGoal().Play(new Bot(run, seed));
+
+        Assert.Equal("Kitchen", Stage.Active.Name);
+    });
+
+    [Fact]
+    public void A_story_without_its_breakdown_does_not_count() => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = "Go_to_shop" });
+        var bot = new Bot(run) { Wishes = { "no breakdown" } };
+        run.WaitUntil(() => Travel_control.Instance is { CanSteer: true });
+        Travel_control.Instance!.obstaclePrefabs = [];
+        Array.ForEach(Travel_control.Instance.roadSegments, segment => segment.Release());
+
+        Assert.Contains("repair", Assert.Throws<BotFailure>(() => new StoryGoal().Play(bot)).Message);
+    });
 }

@@ -5,7 +5,7 @@ namespace Workshop;
 /// <summary>Counts coins onto the plate, and sometimes takes one back.</summary>
 internal sealed class CheckoutPlayer : PayingPlayer
 {
-    public override bool IsNeeded => Running<CashRegisterController>() is { IsPaid: false };
+    public override bool IsNeeded => Running<CashRegisterController>() is { IsPaid: false, Demanded: > 0 };
 
     public override void Act()
     {

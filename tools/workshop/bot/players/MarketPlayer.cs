@@ -3,17 +3,19 @@ namespace Workshop;
 /// <summary>Shops at the market. It waits for one prank, and throws out whatever is not listed.</summary>
 internal sealed class MarketPlayer : Player
 {
-    private Bazar_control? visited;
-    private bool hasUndonePrank;
+    // The last visits on which each was achieved.
+    private Bazar_control? completedAt;
+    private Bazar_control? prankUndoneAt;
 
     public override bool IsNeeded => Running<Bazar_picap_control>() is not null;
 
     public override void Act()
     {
         var market = Bazar_control.Instance!;
-        if (visited != market)
+        if (market.true_zakaz && completedAt != market)
         {
-            (visited, hasUndonePrank) = (market, false);
+            completedAt = market;
+            Bot.Note("list complete");
         }
 
         var isCheckingOut = market is { kassa_check: true, startProdTapCheck: 1 };
@@ -51,9 +53,9 @@ internal sealed class MarketPlayer : Player
         }
 
         var isPrank = market.kozl_obj.Contains(wrong);
-        if (Bot.TryTap(wrong.Object) && isPrank)
+        if (Bot.TryTap(wrong.Object) && isPrank && !market.picap_obj.Contains(wrong))
         {
-            hasUndonePrank = true;
+            prankUndoneAt = market;
             Bot.Note("prank thrown out");
         }
     }
@@ -68,7 +70,7 @@ internal sealed class MarketPlayer : Player
             .Except(market.picap_obj.Where(good => good.need_true_value_check).Select(good => good.Kind)).ToList();
 
         // The brother needs a free place and an unfinished list.
-        var waitsForPrank = !hasUndonePrank && market.left_prod_type.Distinct().Count() == 1
+        var waitsForPrank = prankUndoneAt != market && market.left_prod_type.Distinct().Count() == 1
             && market.startProdTapCheck == 1;
         if (!waitsForPrank && onStalls[true].FirstOrDefault(good => missing.Contains(good.Kind)) is { } needed)
         {

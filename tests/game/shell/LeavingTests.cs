@@ -1,0 +1,53 @@
+using Shell;
+using Velt;
+using static Tests.GameRun;
+
+namespace Tests.GameShell;
+
+/// <summary>The child pauses and goes to the menu just when a scene is about to move on by itself.</summary>
+public class LeavingTests
+{
+    private static Bazar_control Market => Bazar_control.Instance!;
+
+    [Theory]
+    [InlineData("CashRegister", "paid")]
+    [InlineData("Go_to_shop", "repairing")]
+    [InlineData("Go_to_Beach", "won")]
+    [InlineData("Bazar", "trunk open")]
+    [InlineData("Bazar", "to the belt")]
+    [InlineData("Bazar", "paying")]
+    [InlineData("Bazar", "driving off")]
+    public void Nothing_of_the_scene_reaches_the_menu_or_the_next_game(string scene, string moment) => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = scene });
+        var bot = new Bot(run);
+        run.Step(2);
+        bot.PlayUntil(() => HasCome(moment) && !SceneLoader.IsLoadingLevel());
+        run.Press(Key.Escape);
+        run.Wait(1);
+        bot.Tap(The<CustomGoToScene>().Object);
+        run.Wait(1);
+        bot.Tap(The<WarningPanel>().accept_button.Object);
+        run.Wait(20);
+
+        Assert.Equal(("MainMenu", 1), (Stage.Active.Name, Clock.Scale));
+        Assert.All([StreamGroup.VOICE, StreamGroup.FX], group =>
+            Assert.False(AudioController.GetGroup(group).IsSoundPlayingAny()));
+
+        // The beach must not take the child for a family that is back from the market.
+        bot.Wishes.Add("beach");
+        bot.PlayUntil(() => Playground_control.Instanse is { Station: Station.Kitchen });
+        Assert.Equal(0, Save_new_products.Instanse!.shoping_count);
+    });
+
+    private static bool HasCome(string moment) => moment switch
+    {
+        "paid" => The<CashRegister.CashRegisterController>().IsPaid,
+        "repairing" => Travel_control.Instance!.trv_pers_cntrl.tap_count > 0,
+        "won" => Travel_control.Instance!.win_check,
+        "trunk open" => Market.bagaj_menu_active_check,
+        "to the belt" => Market is { true_zakaz: true, kassa_check: true },
+        "paying" => Market.kassa.IsActive,
+        _ => Save_new_products.Instanse!.bazar_check,
+    };
+}
