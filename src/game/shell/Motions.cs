@@ -14,6 +14,10 @@ public static class Motions
     public static AnimatorClip Sway(float degrees = 2, float seconds = 4) =>
         new("Sway", seconds, (self, t) => self.LocalRotation = degrees * float.SinPi(2 * t)) { Loops = true };
 
+    /// <summary>Narrows and widens, as a butterfly's wings do.</summary>
+    public static AnimatorClip Flutter(float seconds = 0.45f) =>
+        new("Flutter", seconds, (self, t) => self.Scaled(0.65f + 0.35f * float.CosPi(2 * t), 1)) { Loops = true };
+
     /// <summary>Floats around its parent's origin.</summary>
     public static AnimatorClip Bob(float x, float y, float seconds = 3) =>
         new("Bob", seconds, (self, t) => (self.LocalX, self.LocalY) = (x * float.CosPi(2 * t), y * float.SinPi(2 * t)))

@@ -70,7 +70,7 @@ public sealed class ToShop : Cutscene
 
         _father.Order = SpeakerOrder;
         card.MoveTo(_pointFather.Point, 1);
-        card.ScaleTo(0, 1).Eased(Ease.InQuad).WhenDone(() => card.SetActive(false));
+        card.ScaleTo(0, 1).WhenDone(() => card.SetActive(false));
         _father.Once("Daddy_Rocking_Chair4", then: Rocking);
         AudioController.PlayVoice("oh");
         _mother.Pose(MotherOnLawn);

@@ -78,12 +78,12 @@ public static partial class SquareLayout
     private static Cast AddCast(SceneObject root)
     {
         var cast = new Cast(
-            Camera: root.Child("Camera", -0.25f).Add(new Camera { Size = 5.25f, Background = Palette.Sky }),
+            Camera: root.Child("Camera", -0.35f).Add(new Camera { Size = 5.4f, Background = Palette.Sky }),
             Zuni: root.Actor("zuni", "Idle", 2.62f, -2.15f, 0.95f, Cooks + 1),
             Mama: root.Actor("mama", "Idle", 0.68f, -2.3f, 0.9f, Cooks),
             Papa: root.Actor("papa", "Daddy_Rocking_Chair", ChairPlace.X, LawnY, LawnScale / Cutscene.FatherSize, 10),
             Fenko: root.Actor("fenko", "Idle", -8.5f, -2.4f, LawnScale, 13),
-            Customer: root.Actor("adult", "Idle", 13, -4.2f, 1.05f, Customer),
+            Customer: root.Actor("adult", "Idle", 13.2f, -4.2f, 1.05f, Customer),
             Dish: root.Dish(1.25f, CounterY, Counter));
         cast.Papa.Pose(Cutscene.FatherSize);
         cast.Customer.Mirrored = true;

@@ -26,6 +26,13 @@ public static class SquareScenery
         square.Child("Cat", -2.2f, -4.9f).Skeleton("cat", "Idle", Foreground).Scale = 0.52f;
     }
 
+    /// <summary>A butterfly that wanders around that place.</summary>
+    public static void Butterfly(this SceneObject parent, float x, float y, float size, int order) => parent
+        .Child("Butterfly", x, y).Scaled(size)
+        .Child("Round").Play(Motions.Bob(0.9f, 0.3f, 7))
+        .Child("Dip").Play(Motions.Bob(0.05f, 0.1f, 1.1f))
+        .Prop("square/land/butterfly", order: order).Play(Motions.Flutter());
+
     private static void AddDistance(SceneObject square)
     {
         for (var x = -18; x < 12; x += 10)
@@ -69,13 +76,14 @@ public static class SquareScenery
             tree.Prop("square/town/crown", 0, 2.3f, Lawn).Play(Motions.Sway(1.2f, 5 * size));
         }
 
-        square.Prop("square/town/lamp", -7.9f, -1.25f, Lawn).Scaled(1.15f);
-        square.Prop("square/town/bunting", -7.9f, 2.66f, Lawn - 1).Scaled(1.04f, 0.9f);
+        square.Prop("square/town/lamp", -8.05f, -1.25f, Lawn).Scaled(1.15f);
+        square.Prop("square/town/bunting", -8.05f, 2.66f, Lawn - 1).Scaled(1.07f, 0.9f);
         square.Prop("square/town/bunting", 3.7f, 2.5f, Lawn - 1).Scaled(1.3f, 1.1f).Turned(-3);
         square.Prop("square/town/bench", -12.9f, -1.9f, Lawn + 1);
         square.Prop("square/town/bush", -9.6f, -1.55f, Lawn + 1).Scaled(0.8f);
         square.Prop("square/town/bush", 4.5f, -1.6f, Lawn).Scaled(0.9f);
         square.Prop("square/town/ball", -9.4f, -2.55f, Lawn + 2);
+        square.Butterfly(-8.3f, 0.3f, 0.8f, Lawn + 2);
 
         var fountain = square.Prop("square/town/fountain", 8.2f, -2.35f, Lawn + 1);
         fountain.Child("Spray", 0, 2.6f).Add(new Particles

@@ -24,7 +24,7 @@ public static class RoadLayout
 
     private static void Build(SceneObject root, int way, RoadScenery.Light light)
     {
-        RoadScenery.Add(root, light);
+        var scenery = RoadScenery.Add(root, way, light);
         var truck = TruckLayout.Add(root, way, driveInEnd: -CameraLead * way);
         var repair = TruckLayout.AddRepair(root, way);
 
@@ -86,6 +86,7 @@ public static class RoadLayout
             fade_time = 0.4f,
             smoke = TruckLayout.AddSmoke(truck.Object, way),
             bang = TruckLayout.AddDaze(truck.Object, way),
+            roadside = scenery,
             picap_polom_pos = 1.42f,
             polomka_obj = repair.Object,
             trv_pers_cntrl = repair.Pumping,

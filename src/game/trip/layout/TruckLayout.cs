@@ -50,14 +50,14 @@ public static class TruckLayout
     public static Vector3 FenkosSeat(int way) => new(1.45f * way, 1.2f, 0);
 
     public static SceneObject AddSmoke(SceneObject truck, int way) =>
-        truck.Child("Smoke", 2.05f * way, 0.35f).Inactive().Add(new Particles
+        truck.Child("Smoke", 2.2f * way, 0.35f).Inactive().Add(new Particles
         {
             Pictures = [Picture.Named("ui/marks/puff")],
             Colors = [Color.FromHex(0xE6E3EE), Color.FromHex(0xC9C6D6)],
             Rate = 9,
             Speed = (0.6f, 1),
             Direction = (70, 110),
-            Gravity = new Vector2(-1.2f * way, 0.4f),
+            Gravity = new Vector2(0.3f * way, 0.4f),
             Scale = (0.15f, 0.55f),
             Spin = 90,
             Order = 9,

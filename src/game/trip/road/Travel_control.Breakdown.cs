@@ -14,6 +14,9 @@ public sealed partial class Travel_control
 
     /// <summary>The y at which the broken truck stands.</summary>
     public float picap_polom_pos;
+
+    /// <summary>The scenery around the lay-by, which is brought to where the truck will stop.</summary>
+    public required SceneObject roadside;
     public required SceneObject polomka_obj;
     public required Travel_persons_control trv_pers_cntrl;
     public required Skeleton animation_papa_kat_scene;
@@ -30,6 +33,11 @@ public sealed partial class Travel_control
     private const float RoadsideCameraY = 2;
     private const float RoadsideCameraSize = 1.5f;
     private const float RoadCameraSize = 4;
+
+    // Pulling over takes the truck as far as this many seconds at its starting speed, and this much farther.
+    private const float PullOverSeconds = 13f / 6;
+    private const float PullOverCreep = 1f / 3;
+
     private const float CargoTilt = 3;
     private const int RoadsideOrder = 3;
 
@@ -85,8 +93,17 @@ public sealed partial class Travel_control
             segment.Release();
         }
 
+        LayRoadAround(picap_cntrl.xPos + (start_speed * PullOverSeconds + PullOverCreep) * roadsType);
         Fade_fon_cam.FadeTo(0, fade_time);
         KrashScene();
+    }
+
+    // A segment falls due just beyond the lay-by, so that the road is not empty for long after the repair.
+    private void LayRoadAround(float stop)
+    {
+        roadside.X = stop - additional_X_CameraOnKatScene * roadsType;
+        mainRoad.Object.X = roadside.X - reloadDistance * roadsType;
+        nextRoad.Object.X = mainRoad.xPos + (mainRoad.SpriteSize_X + SegmentOverhang) * roadsType;
     }
 
     private void KrashScene()
