@@ -79,6 +79,23 @@ public class MarketTests
     });
 
     [Fact]
+    public void Stalls_with_the_same_goods_are_kept_apart() => Fresh.Run(() =>
+    {
+        using var visit = new MarketRun([type_prod.Salat]);
+        var (segment, packs) = (visit.Market.roadSegments[1], Stage.All<RoadsManager>().Single()._allProducts);
+        segment.products.Clear();
+        segment.products.AddRange([packs[0], packs[0], packs[0], packs[1], packs[1], packs[2]]);
+        for (var round = 0; round < 20; round++)
+        {
+            segment.Release();
+            segment.AddTovar();
+            var kinds = segment.active_products.ConvertAll(pack => pack.MainProducts[0].Kind);
+            Assert.Equal(6, kinds.Count);
+            Assert.DoesNotContain(kinds.Zip(kinds.Skip(1)), pair => pair.First == pair.Second);
+        }
+    });
+
+    [Fact]
     public void A_short_list_is_filled_up_to_four_lines() => Fresh.Run(() =>
     {
         using var visit = new MarketRun([Tomat]);

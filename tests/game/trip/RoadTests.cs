@@ -23,6 +23,22 @@ public class RoadTests
         Assert.Equal(next == "MainRemake", Keepers.Buffer.state == MainSceneState.ComeBack);
     });
 
+    [Theory]
+    [InlineData("Go_to_shop")]
+    [InlineData("Go_to_Beach")]
+    public void The_truck_stops_in_the_lay_by_and_soon_meets_things_again(string scene) => Fresh.Run(() =>
+    {
+        using var run = Start(scene);
+        run.Meet(cars);
+        run.WaitUntil(() => Drive.polomka_obj.IsActive);
+        Assert.Equal(Drive.roadside.X, Camera.Main!.Object.X, tolerance: 0.2);
+
+        // So many slots that chance leaves no segment empty.
+        Drive.linesRoadObstacles_y = new float[12];
+        new Bot(run).PlayUntil(() => !Drive.crash, minutes: 1);
+        run.WaitUntil(Things.Any, seconds: 2);
+    });
+
     [Fact]
     public void A_child_who_never_steers_gets_there() => Fresh.Run(() =>
     {

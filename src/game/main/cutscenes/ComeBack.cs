@@ -104,7 +104,7 @@ public sealed class ComeBack : Cutscene
         _brother.Object.SetActive(true);
         _brother.WalkTo(_pointsBrother[1], Arrival, Pace.Child).WhenDone(() => _brother.Loop("Idle").Pose(1));
         _mother.Loop("Idle");
-        yield return Line("ep-qv-27");
+        yield return BrotherCheers();
 
         yield return Exchange(mother: "qw-46", father: "qz-13", gesture: "Daddy_Rocking_Chair2");
         yield return Exchange(mother: "qw-47", father: "qz-14", gesture: "Daddy_Rocking_Chair4");

@@ -1,3 +1,5 @@
+using static MainScene.Acting;
+
 namespace Cutscenes;
 
 /// <summary>A piece of the story that plays in the square by itself, and ends by leaving the scene.</summary>
@@ -23,4 +25,13 @@ public abstract class Cutscene : Component
     public required Skeleton _brother;
 
     public abstract void PlayCutscene();
+
+    /// <summary>His mouth moves, whatever the rest of him is doing.</summary>
+    protected IEnumerator BrotherCheers()
+    {
+        const int MouthTrack = Track + 1;
+        _brother.Play("Talk", loop: true, MouthTrack);
+        yield return Line("ep-qv-27");
+        _brother.ClearTrack(MouthTrack);
+    }
 }

@@ -41,7 +41,7 @@ public sealed class ToShop : Cutscene
         _father.Loop("Idle");
         _brother.Loop("Happy").Object.MoveTo(_pointBrother.Point, LongWalk).Linear();
         _camera.ZoomTo(2, ShortWalk);
-        yield return Line("ep-qv-27");
+        yield return BrotherCheers();
         yield return Transitions.LeaveFor(Scenes.Go_to_shop);
     }
 

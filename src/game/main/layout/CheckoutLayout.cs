@@ -23,11 +23,16 @@ public static class CheckoutLayout
         CounterView.AddCamera(root);
         BannerGuard.Add(root);
         CounterView.Add(root, CounterPlace.Square);
-        root.Behind("mama", -4.9f - 0.8f * room, -0.3f, 1.1f);
-        root.Behind("adult", 4.2f + 2 * room, -0.3f, 1.1f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
+        root.Behind("mama", -5 - 0.6f * room, -0.15f, 1.2f);
+        root.Behind("adult", 4.3f + 1.6f * room, -0.1f, 1.15f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
         var sum = root.Till(-0.35f, 0.2f);
-        ServedOrder(root.Furniture("board", 4.6f + 1.8f * room, 0.42f), reciepe);
+        ServedOrder(root.Furniture("board", 4.7f + 1.4f * room, 0.3f), reciepe);
         var plate = root.Furniture("plate", -2.9f + 2.8f * room, CoinsY + 0.15f);
+        if (room > 0.2f)
+        {
+            AddCorner(root.Child("Corner", plate.X, CoinsY));
+        }
+
         var wallet = root.Furniture("purse", 8.3f, CoinsY - 0.25f);
         wallet.Add(new WalletPositioning { _wallet = wallet, _koef = 0.01f, _positionDisplacement = 0.3f });
 
@@ -54,6 +59,14 @@ public static class CheckoutLayout
         }).Object).ToArray();
         hand.Add(new FingerSetPosition { _transforms = piles, _controller = controller });
         root.Add(new ShowFinger { _finger = hand, _transforms = piles, _controller = controller });
+    }
+
+    // What fills the room that a wide screen leaves to the left of the plate.
+    private static void AddCorner(SceneObject corner)
+    {
+        corner.Child("Cat", -4.3f, -0.75f).Skeleton("cat", "Idle", CounterView.FurnitureOrder).Scale = 1.15f;
+        corner.Furniture("saucer", -3.5f, -1.6f);
+        corner.Furniture("lemonade", -8.9f, -1).Scaled(1.1f);
     }
 
     private static Money Coin(int value, Vector2 place) => Template.Build($"Coin {value}", coin =>

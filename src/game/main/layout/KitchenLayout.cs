@@ -78,9 +78,10 @@ public static class KitchenLayout
         hatch.Prop(Art + "herbs", -8.6f, -1, CounterOrder + 1);
         hatch.Prop(Art + "plates", -5.4f, -1.5f, CounterOrder + 1);
         hatch.Prop(Art + "bell", 2.2f, -1.4f, CounterOrder + 1);
+        hatch.Prop("money/desk/lemonade", -1.7f, -1.95f, CounterOrder + 1);
 
-        var customer = hatch.Child("Customer", 6, -1.1f).Scaled(-1.7f, 1.7f).Skeleton("adult", "Idle", CastOrder);
-        var cloud = hatch.SpeechCloud(-2, 3.2f, speaker: new Vector2(3.5f, -0.35f), CounterOrder + 2);
+        var customer = hatch.Child("Customer", 6.2f, -1.3f).Scaled(-1.85f, 1.85f).Skeleton("adult", "Idle", CastOrder);
+        var cloud = hatch.SpeechCloud(-2, 3.3f, speaker: new Vector2(3.5f, -0.35f), CounterOrder + 2);
         cloud.Object.Scaled(1.5f);
         customer.Object.Add(new KitchenClientController { _client = customer, _cloud = cloud });
         return cloud;

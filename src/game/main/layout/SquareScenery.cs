@@ -61,7 +61,7 @@ public static class SquareScenery
     private static void AddTown(SceneObject square)
     {
         (string Colour, float X)[] houses =
-            [("mint", -17.1f), ("blue", -14.4f), ("pink", -11.7f), ("yellow", -9), ("blue", 8.1f), ("pink", 10.8f)];
+            [("mint", -17.3f), ("blue", -14.6f), ("pink", -11.9f), ("yellow", -9.2f), ("blue", 8.3f), ("pink", 11)];
         foreach (var (colour, x) in houses)
         {
             square.Prop("square/town/house-" + colour, x, -0.06f, Town).Scaled(0.9f);
@@ -85,7 +85,7 @@ public static class SquareScenery
         square.Prop("square/town/ball", -9.4f, -2.55f, Lawn + 2);
         square.Butterfly(-8.3f, 0.3f, 0.8f, Lawn + 2);
 
-        var fountain = square.Prop("square/town/fountain", 8.2f, -2.35f, Lawn + 1);
+        var fountain = square.Prop("square/town/fountain", 8.6f, -2.35f, Lawn + 1);
         fountain.Child("Spray", 0, 2.6f).Add(new Particles
         {
             Pictures = [Picture.Named("ui/marks/dot")],

@@ -28,7 +28,7 @@ public static class MarketLayout
             save_pr = TripRecord.Add(root).Inactive(),
             Bazar = root.Child("Market", 0, Floor),
             Fade_fon_cam = root.Child("Cover")
-                .Add(new Cover { Layer = SortingLayer.UI, Order = 200, Tint = Color.Clear }),
+                .Add(new Cover { Layer = SortingLayer.UI, Order = 200, Tint = Palette.Cream.WithAlpha(0) }),
         });
         market.aud_cntrl = market.Object.Add<SoundSource>();
 
@@ -102,6 +102,11 @@ public static class MarketLayout
         var seconds = market.plashka.Ui("Seconds", Anchor.Right, 66, -4, 120, 60)
             .Label($"{ShoppingSeconds}", 52, Color.White);
         (seconds.Alignment, seconds.Outline) = (Anchor.Left, Palette.Ink);
+
+        // The watch fades with its number.
+        var watch = market.plashka.Require<UiImage>();
+        void FadeWithNumber(SceneObject self, float share) => watch.Tint = Color.White.WithAlpha(seconds.Tint.A);
+        watch.Object.Play(new("Follow", 1, FadeWithNumber) { Loops = true });
         market._countDown = seconds.Object.Add(new CountDownScript { _text = seconds });
         market.toCashRegister = market.Object.Add(
             new ToCashRegister { _controller = market, _countDown = market._countDown, _time = ShoppingSeconds });

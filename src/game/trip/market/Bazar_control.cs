@@ -106,7 +106,7 @@ public sealed partial class Bazar_control : Component
     public void GeneratorRoads()
     {
         nextRoad.Release();
-        nextRoad.AddTovar();
+        nextRoad.AddTovar(mainRoad);
     }
 
     public void checkRateModule(bool check)

@@ -5,6 +5,8 @@ public sealed class RoadSegment_bazar : Component
     public required SceneObject parent_obj;
     public required SceneObject[] pos;
 
+    private ProductsPack? lastStall;
+
     /// <summary>The templates of its packs, one for each stall.</summary>
     public List<ProductsPack> products { get; } = [];
 
@@ -15,16 +17,14 @@ public sealed class RoadSegment_bazar : Component
     public float SpriteSize_X => Object.Require<Sprite>().Bounds.Width;
 
     /// <summary>Stocks the stalls with fresh packs, in a new order.</summary>
-    public void AddTovar()
+    public void AddTovar(RoadSegment_bazar? previous = null)
     {
-        List<ProductsPack> remaining = [.. products];
-        foreach (var slot in pos.Take(products.Count))
+        foreach (var (slot, template) in pos.Zip(Shuffled(previous?.lastStall)))
         {
-            var template = Chance.Pick(remaining);
-            remaining.Remove(template);
             var pack = template.Copy(parent_obj);
             pack.Object.LocalPosition = slot.LocalPosition;
             active_products.Add(pack);
+            lastStall = template;
         }
     }
 
@@ -32,5 +32,20 @@ public sealed class RoadSegment_bazar : Component
     {
         active_products.ForEach(pack => pack.Object.Destroy());
         active_products.Clear();
+    }
+
+    // Two stalls with the same goods stand side by side only when there are too many of them to keep apart.
+    private List<ProductsPack> Shuffled(ProductsPack? neighbour)
+    {
+        List<ProductsPack> remaining = [.. products], order = [];
+        while (remaining.Count > 0)
+        {
+            var others = remaining.FindAll(pack => pack != (order.LastOrDefault() ?? neighbour));
+            var crowded = others.Find(pack => 2 * remaining.Count(each => each == pack) > remaining.Count);
+            order.Add(crowded ?? Chance.Pick(others.Count > 0 ? others : remaining));
+            remaining.Remove(order[^1]);
+        }
+
+        return order;
     }
 }

@@ -14,6 +14,7 @@ public sealed class RoadsManager : Component
             from line in _controller.LinesOf(good.Kind)
             select pack);
 
+        RoadSegment_bazar? previous = null;
         foreach (var segment in _roadSegments)
         {
             segment.products.Clear();
@@ -31,7 +32,8 @@ public sealed class RoadsManager : Component
                 segment.products.Add(pack);
             }
 
-            segment.AddTovar();
+            segment.AddTovar(previous);
+            previous = segment;
         }
 
         ShowListedGood(_roadSegments[0]);
@@ -43,8 +45,8 @@ public sealed class RoadsManager : Component
     {
         bool IsListed(Bazar_road_product_control good) => _controller.need_prod_type.Contains(good.Kind);
 
-        var listed = segment.active_products.First(pack => pack.MainProducts.Any(IsListed));
-        var inView = segment.active_products.MinBy(pack => Math.Abs(pack.Object.X - _controller.camera_bazar.X))!;
+        var packs = segment.active_products.OrderBy(pack => Math.Abs(pack.Object.X - _controller.camera_bazar.X));
+        var (listed, inView) = (packs.First(pack => pack.MainProducts.Any(IsListed)), packs.First());
         (listed.Object.X, inView.Object.X) = (inView.Object.X, listed.Object.X);
         _controller.PointAtFirstGood(listed.MainProducts.First(IsListed));
     }
