@@ -36,7 +36,7 @@ public static class CounterView
 
         // Only a wide screen reaches these.
         view.Prop("money/desk/flowers", -8, 0, TopOrder + 1);
-        if (place != CounterPlace.Square)
+        if (place == CounterPlace.Beach)
         {
             view.Prop("money/desk/napkins", -7.9f, -2.4f, TopOrder + 1);
         }

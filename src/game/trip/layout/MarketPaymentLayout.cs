@@ -13,7 +13,8 @@ public static class MarketPaymentLayout
         var view = market.kassa = place.Child("Counter").Inactive();
         CounterView.Add(view, CounterPlace.Market);
         view.Behind("cashier", 1.55f, -0.3f, 1.1f);
-        view.Furniture("basket", 7.75f, -0.6f);
+        view.Furniture("basket", 8.2f, -1.3f).Scaled(1.25f);
+        view.Furniture("lemonade", -8.7f, -3.6f);
 
         var sum = view.Till(CoinsX, 0.3f);
         market.money_value_Full = sum.Due;
