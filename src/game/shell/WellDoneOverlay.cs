@@ -17,7 +17,7 @@ public static class WellDoneOverlay
         popup.Ui("Rays", Anchor.Center, 0, 60, 860, 860).Image("ui/marks/rays").Object
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
         popup.Child("Confetti", 0, 120).Add(Confetti());
-        popup.Child("Zuni", 0, 10).Skeleton("zuni", "Happy").Scale = 1.05f;
+        popup.Child("Zuni", 0, -16).Skeleton("zuni", "Happy");
         popup.Ui("Panel", Anchor.Center, 0, -80, 620, 290).Image("ui/panels/panel-coral");
 
         SceneObject[] stars = [Star(popup, 0, -180, -75, 14), Star(popup, 1, 0, -50, 0), Star(popup, 2, 180, -75, -14)];
