@@ -1,11 +1,27 @@
+using Shell;
+using Velt;
+
 namespace Workshop;
 
 /// <summary>Does everything to the screen that a two-year-old would, at any moment.</summary>
 internal sealed class Toddler(Headless run, Random dice)
 {
+    // Blind taps find the way to the menu within seconds, and would hardly try the scene in which they began. So a
+    // toddler keeps away from that way, and from the pause, for the first stretch of its time: often for all of it.
+    private double engrossedUntil;
+
+    private bool IsEngrossed => Clock.RealTime < engrossedUntil;
+
     private Vector2 Anywhere => new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
 
-    private Vector2 Somewhere => dice.Next(4) == 0 ? Anywhere : OnSomething();
+    private Vector2 Somewhere
+    {
+        get
+        {
+            var point = dice.Next(4) == 0 ? Anywhere : OnSomething();
+            return IsEngrossed && LeadsAway(Input.Pick(point)) ? Somewhere : point;
+        }
+    }
 
     public void Play(double minutes)
     {
@@ -21,14 +37,21 @@ internal sealed class Toddler(Headless run, Random dice)
             (2, Minimise),
             (6, () => run.Wait(dice.NextDouble() * 6)),
         ];
+        engrossedUntil = Clock.RealTime + dice.NextDouble() * 2 * minutes * 60;
         Action[] deeds = [.. whims.SelectMany(whim => Enumerable.Repeat(whim.Deed, whim.Weight))];
         for (var end = Clock.RealTime + minutes * 60; Clock.RealTime < end; run.Step(dice.Next(30)))
         {
             deeds[dice.Next(deeds.Length)]();
+            if (IsEngrossed && PauseManager.IsPaused() && dice.Next(2) == 0)
+            {
+                run.Press(Key.Escape);
+            }
         }
     }
 
-    // The buttons that lead out of a scene would get far more than their share, so things in the world come first.
+    private bool LeadsAway(SceneObject? hit) => hit?.GetInAncestors<CustomGoToScene>() is not null
+        || (hit?.GetInAncestors<PauseButton>() is { pause: true } && dice.Next(10) > 0);
+
     private Vector2 OnSomething()
     {
         var screen = new Box(Vector2.Zero, Display.Size);
@@ -37,11 +60,8 @@ internal sealed class Toddler(Headless run, Random dice)
             .Where(component => component is Collider || component.Object.Get<UiRect>() is not null)
             .Select(component => (component.Object, Bot.ScreenBoxOf(component.Object).Center))
             .Where(thing => screen.Contains(thing.Center) && Input.Pick(thing.Center)?.IsWithin(thing.Object) == true)
-            .SelectMany(thing => Enumerable.Repeat(thing.Center, thing.Object.Get<Collider>() is null ? 1 : 3))
             .ToList();
-        return things.Count > 1 || (things.Count == 1 && dice.Next(4) == 0)
-            ? things[dice.Next(things.Count)]
-            : Anywhere;
+        return things.Count > 0 ? things[dice.Next(things.Count)].Center : Anywhere;
     }
 
     private void TapInABurst()
