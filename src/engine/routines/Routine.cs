@@ -19,8 +19,6 @@ public sealed class Routine
 
     private Routine(Component owner) => this.owner = owner;
 
-    public static int Count => All.Count;
-
     /// <summary>False once it has ended, failed or been stopped.</summary>
     public bool IsRunning => nesting.Count > 0 && owner.Exists();
 

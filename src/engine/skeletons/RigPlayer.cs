@@ -50,12 +50,8 @@ public sealed partial class RigPlayer(Rig rig)
 
     public void ClearTrack(int track) => TrackAt(track).Play(null);
 
-    public void ClearTracks() => tracks.ForEach(track => track.Play(null));
-
     /// <summary>What the track plays, or holds the last pose of.</summary>
     public Playback? Current(int track = 0) => track < tracks.Count ? tracks[track].Current : null;
-
-    public bool Has(string animation) => Rig.Animations.ContainsKey(animation);
 
     public float DurationOf(string animation) => Find(animation)?.Duration ?? 0;
 

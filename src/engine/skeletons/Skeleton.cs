@@ -7,10 +7,8 @@ public sealed class Skeleton : Visual
 {
     public string RigName = "";
 
-    /// <summary>What track 0 plays until it is told otherwise.</summary>
+    /// <summary>What track 0 loops until it is told otherwise.</summary>
     public string? StartsWith;
-
-    public bool StartsLooping = true;
 
     /// <summary>The size of the art, apart from the object's own scale, which scripts are then free to set.</summary>
     public float Scale = 1;
@@ -55,12 +53,8 @@ public sealed class Skeleton : Visual
 
     public void ClearTrack(int track) => Player.ClearTrack(track);
 
-    public void ClearTracks() => Player.ClearTracks();
-
     /// <inheritdoc cref="RigPlayer.Current"/>
     public Playback? Current(int track = 0) => Player.Current(track);
-
-    public bool Has(string animation) => Player.Has(animation);
 
     public float DurationOf(string animation) => Player.DurationOf(animation);
 
@@ -94,7 +88,7 @@ public sealed class Skeleton : Visual
 
         if (StartsWith is not null)
         {
-            created.Play(StartsWith, StartsLooping);
+            created.Play(StartsWith, loop: true);
         }
 
         return created;

@@ -5,7 +5,4 @@ public sealed class UiGroup : Component
 {
     public float Alpha = 1;
     public bool BlocksPointer = true;
-
-    public Tween FadeTo(float alpha, float seconds) =>
-        Tween.Value(() => Alpha, alpha, seconds, value => Alpha = value).Of(this);
 }

@@ -11,7 +11,6 @@ public sealed class UiText : UiGraphic
     public float Size = 40;
 
     public Anchor Alignment = Anchor.Center;
-    public bool Wraps = true;
 
     /// <summary>Whether it shrinks until it fits its rectangle.</summary>
     public bool BestFit;
@@ -29,7 +28,7 @@ public sealed class UiText : UiGraphic
     private readonly TextBlock block = new();
 
     /// <summary>The text as it is set now.</summary>
-    public TextBlock Block => block.Set(Text, new TextStyle(Size, Alignment, Wraps, BestFit, Marks), Rect.Size);
+    public TextBlock Block => block.Set(Text, new TextStyle(Size, Alignment, Wraps: true, BestFit, Marks), Rect.Size);
 
     internal bool ShowsCaret { get; set; }
 
