@@ -3,7 +3,7 @@ namespace Tests.EngineCore;
 public class BundleTests
 {
     [Fact]
-    public void DamageAnywhereGivesNoBundleOrTheTrueOneAndNeverThrows()
+    public void Damage_anywhere_gives_no_bundle_or_the_true_one_and_never_throws()
     {
         var sound = File.ReadAllBytes(Content.PathOf("sounds/NonLanguage/Button - Click.ogg"));
         var packed = Bundle.Pack("clicks", new Dictionary<string, byte[]> { ["click.ogg"] = sound });
@@ -28,7 +28,7 @@ public class BundleTests
     [InlineData(@"..\..\..\escape")]
     [InlineData("../../../escape")]
     [InlineData("C:escape")]
-    public void NoNameLeadsOutOfTheCache(string name) => Fresh.Run(() =>
+    public void No_name_leads_out_of_the_cache(string name) => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         using var run = new Headless(_ => { }, new RunOptions { DataFolder = folder.File("a/b/data") });

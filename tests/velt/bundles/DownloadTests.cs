@@ -14,7 +14,8 @@ public class DownloadTests
     [InlineData("silence", 30 + 3, "Request timeout|Code:0")]
     [InlineData("corrupt", 3, "Bundle is Null|Code:200")]
     [InlineData("cut off", 0, "Not fully downloaded")]
-    public void ABadDownloadIsNotKeptAndIsTriedAgain(string fault, int seconds, string report) => Fresh.Run(() =>
+    public void A_bad_download_is_not_kept_and_is_tried_again(
+        string fault, int seconds, string report) => Fresh.Run(() =>
     {
         using var server = new DataServer();
         var whole = server.Whole(English);
@@ -45,7 +46,7 @@ public class DownloadTests
     [Theory]
     [InlineData("English", " Please wait, the update is downloading.")]
     [InlineData("Russian", " Пожалуйста, подождите, скачивается обновление.")]
-    public void TheFirstTransitionShowsHowMuchHasArrived(string language, string message) => Fresh.Run(() =>
+    public void The_first_transition_shows_how_much_has_arrived(string language, string message) => Fresh.Run(() =>
     {
         using var server = new DataServer();
         server.Answer($"{language.ToLowerInvariant()}.locale", Reply.Ok(new byte[2 << 20]).StalledAfter(1 << 20));
@@ -61,7 +62,7 @@ public class DownloadTests
     [InlineData(Platform.Android, false, false, 2)]
     [InlineData(Platform.Linux, true, false, 2)]
     [InlineData(Platform.Android, true, true, 3 + 4)]
-    public void WhenTheAttemptsRunOutTheGameGoesOn(Platform platform, bool waits, bool cutOff, int tries) =>
+    public void When_the_attempts_run_out_the_game_goes_on(Platform platform, bool waits, bool cutOff, int tries) =>
         Fresh.Run(() =>
         {
             using var server = new DataServer(platform);
@@ -74,7 +75,7 @@ public class DownloadTests
         });
 
     [Fact]
-    public void AfterAServerErrorEveryJobGoesToTheAlternativeServer() => Fresh.Run(() =>
+    public void After_a_server_error_every_job_goes_to_the_alternative_server() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         server.Answer(Effects, Reply.Failure(503), Reply.Failure(503), server.Whole(Effects));
@@ -97,7 +98,8 @@ public class DownloadTests
     [InlineData(Platform.Android, "cancel")]
     [InlineData(Platform.IPhone, "ok")]
     [InlineData(Platform.Linux, null)]
-    public void ABundleThatIsGoneAsksAPhoneToUpdateAndThenGoesOn(Platform platform, string? answer) => Fresh.Run(() =>
+    public void A_bundle_that_is_gone_asks_a_phone_to_update_and_then_goes_on(
+        Platform platform, string? answer) => Fresh.Run(() =>
     {
         using var server = new DataServer(platform);
         server.Answer(Russian, Reply.Failure(404));
@@ -115,7 +117,7 @@ public class DownloadTests
     });
 
     [Fact]
-    public void AFirstStartWithoutANetworkIsSilentButCanBePlayedThrough() => Fresh.Run(() =>
+    public void A_first_start_without_a_network_is_silent_but_can_be_played_through() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         using var run = server.Start(new() { Network = Network.None });
@@ -124,7 +126,7 @@ public class DownloadTests
     });
 
     [Fact]
-    public void AJobThatMayWaitDoesSoUntilThereIsANetwork() => Fresh.Run(() =>
+    public void A_job_that_may_wait_does_so_until_there_is_a_network() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         using var run = server.Start(new() { Network = Network.None }, """{ "wait_network_for_sounds": true }""");

@@ -12,7 +12,7 @@ public class SoundBundleTests
     private const string Line = "qv-2";
 
     [Fact]
-    public void TheGameSpeaksWithWhatItDownloadedAlsoOfflineAndFetchesADamagedCopyAgain()
+    public void The_game_speaks_with_what_it_downloaded_also_offline_and_fetches_a_damaged_copy_again()
     {
         using var data = new ScratchFolder();
         var path = data.Path;
@@ -37,7 +37,7 @@ public class SoundBundleTests
     }
 
     [Fact]
-    public void AnotherLanguageShowsItsProgressOnTheFlagAndAFailureLeavesTheOldOne() => Fresh.Run(() =>
+    public void Another_language_shows_its_progress_on_the_flag_and_a_failure_leaves_the_old_one() => Fresh.Run(() =>
     {
         using var server = new DataServer(Platform.Linux);
         var stall = server.Whole(Russian).StalledAfter(server.Bundles[Russian].Length * 5 / 8);
@@ -67,7 +67,7 @@ public class SoundBundleTests
     });
 
     [Fact]
-    public void AChoiceThatIsTakenBackAtAnyMomentLeavesTheFirstLanguage() => Fresh.Run(() =>
+    public void A_choice_that_is_taken_back_at_any_moment_leaves_the_first_language() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         using var run = server.Start();
@@ -87,7 +87,8 @@ public class SoundBundleTests
     [Theory]
     [InlineData("CheckAll", 0)]
     [InlineData("Disabled", 1)]
-    public void ALanguageThatTheServerLacksGivesWayToTheMainOne(string manifest, int requests) => Fresh.Run(() =>
+    public void A_language_that_the_server_lacks_gives_way_to_the_main_one(
+        string manifest, int requests) => Fresh.Run(() =>
     {
         using var server = new DataServer();
         using var run = server.Start(new() { Language = "German" }, $$"""{ "manifest_state": "{{manifest}}" }""");
@@ -99,7 +100,7 @@ public class SoundBundleTests
     });
 
     [Fact]
-    public void UpdateBundlesFetchesOnlyWhatHasChangedAndDropsItsOldVersion() => Fresh.Run(() =>
+    public void Update_bundles_fetches_only_what_has_changed_and_drops_its_old_version() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         using var run = server.Start();
@@ -122,7 +123,7 @@ public class SoundBundleTests
     });
 
     [Fact]
-    public void BundlesFollowTheirScenesOrArriveInTheBackground() => Fresh.Run(() =>
+    public void Bundles_follow_their_scenes_or_arrive_in_the_background() => Fresh.Run(() =>
     {
         using var server = new DataServer();
         foreach (var name in new[] { "kitchen", "early", "later" })

@@ -9,7 +9,7 @@ namespace Tests.Framework;
 public class ListingTests
 {
     [Fact]
-    public void AnAndroidPageIsReadByItsMarkersAndALongOneOnlyInItsMiddle() => Fresh.Run(() =>
+    public void An_Android_page_is_read_by_its_markers_and_a_long_one_only_in_its_middle() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start();
         var info = ParseAndroid(AndroidPage("10.2.1", new string('a', 101)))!;
@@ -28,7 +28,7 @@ public class ListingTests
     });
 
     [Fact]
-    public void NoPageThrowsHoweverItIsCutOrGarbled() => Fresh.Run(() =>
+    public void No_page_throws_however_it_is_cut_or_garbled() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(withTemplates: false);
         foreach (var page in Spoiled(AndroidPage("0.9.1")))
@@ -46,7 +46,7 @@ public class ListingTests
     });
 
     [Fact]
-    public void ARefreshIsSharedByItsCallersAndOutlivesTheRun()
+    public void A_refresh_is_shared_by_its_callers_and_outlives_the_run()
     {
         using var data = new ScratchFolder();
         var folder = data.Path;
@@ -72,7 +72,7 @@ public class ListingTests
         + "VeltTargetAd%26utm_medium%3Dvelt_lastpage%26utm_campaign%3Dcom.velt.pombosnackstall")]
     [InlineData(Platform.IPhone, "https://77.link.test/?link=https://ios.test/us/app/id77&ibi=com.velt.boats&isi=77"
         + "&utm_source=VeltTargetAd&utm_medium=velt_lastpage&utm_campaign=1000000001&efr=1")]
-    public void TheLastPageAdPromotesTheDevelopersFirstAppAndRemembersIt(Platform platform, string link)
+    public void The_last_page_ad_promotes_the_developers_first_app_and_remembers_it(Platform platform, string link)
     {
         using var data = new ScratchFolder();
         var folder = data.Path;
@@ -108,7 +108,7 @@ public class ListingTests
     [InlineData(Platform.Mac)]
     [InlineData(Platform.Android)]
     [InlineData(Platform.IPhone)]
-    public void AsShippedTheGameOpensNoConnectionEvenWithAdsOn(Platform platform) => Fresh.Run(() =>
+    public void As_shipped_the_game_opens_no_connection_even_with_ads_on(Platform platform) => Fresh.Run(() =>
     {
         using var server = new WebServer();
         using var run = Start(new() { Platform = platform }, PhoneRun.AllAds, withStores: false);

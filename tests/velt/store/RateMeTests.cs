@@ -19,7 +19,7 @@ public class RateMeTests
     [InlineData("ok,Star 4", "1 0 0")]
     [InlineData("Star 5,close", "1 0 0")]
     [InlineData("Star 5,Star 1,close", "0 0 3")]
-    public void EachAnswerCountsOnceAndLeadsOnUntilItsLimit(string taps, string counts) => Fresh.Run(() =>
+    public void Each_answer_counts_once_and_leads_on_until_its_limit(string taps, string counts) => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android, withStores: false);
         var links = ListenToLinks();
@@ -47,7 +47,7 @@ public class RateMeTests
     [Theory]
     [InlineData(Platform.Linux, Network.WiFi)]
     [InlineData(Platform.Android, Network.None)]
-    public void ItIsNotOfferedWhereNoStoreCanBeReached(Platform platform, Network network) => Fresh.Run(() =>
+    public void It_is_not_offered_where_no_store_can_be_reached(Platform platform, Network network) => Fresh.Run(() =>
     {
         using var run = Start(new() { Platform = platform, Network = network }, withStores: false);
         Assert.Equal("MainMenu", DriveHome(run));
@@ -56,7 +56,8 @@ public class RateMeTests
     [Theory]
     [InlineData("Russian", "Дорогие родители", "rateme_Russian")]
     [InlineData("French", "Dear parents", "rateme_English")]
-    public void TheTemplateAsksOverAnySceneButNotTwice(string language, string text, string clip) => Fresh.Run(() =>
+    public void The_template_asks_over_any_scene_but_not_twice(
+        string language, string text, string clip) => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android with { Language = language }, withStores: false);
         Assert.True(RateMeModule.ShowDialogue(true));
@@ -74,7 +75,7 @@ public class RateMeTests
     });
 
     [Fact]
-    public void StartedOnItsOwnThePageLeadsToTheMenu() => Fresh.Run(() =>
+    public void Started_on_its_own_the_page_leads_to_the_menu() => Fresh.Run(() =>
     {
         using var run = new Headless(PomboGame.Definition, new() { Scene = Page });
         run.Step();
@@ -84,7 +85,7 @@ public class RateMeTests
     });
 
     [Fact]
-    public void ItIsOneOfTheTenPagesOfTheHiddenMenu() => Fresh.Run(() =>
+    public void It_is_one_of_the_ten_pages_of_the_hidden_menu() => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android, withStores: false);
         run.Wait(5);
@@ -100,7 +101,7 @@ public class RateMeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnAPhoneTheStoryPassesThroughItWithOrWithoutAds(bool withAds) => Fresh.Run(() =>
+    public void On_a_phone_the_story_passes_through_it_with_or_without_ads(bool withAds) => Fresh.Run(() =>
     {
         using var run = Start(PhoneRun.Android, withAds ? PhoneRun.AllAds : AdTypeFlags.None, withStores: false);
         var bot = new Bot(run);

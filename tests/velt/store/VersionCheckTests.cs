@@ -6,7 +6,7 @@ namespace Tests.Framework;
 public class VersionCheckTests
 {
     [Fact]
-    public void ANewerVersionPromptsAtEveryStartAndAfterTwoWeeksDecliningQuits()
+    public void A_newer_version_prompts_at_every_start_and_after_two_weeks_declining_quits()
     {
         using var data = new ScratchFolder();
         var folder = data.Path;
@@ -40,7 +40,8 @@ public class VersionCheckTests
     [InlineData("12", true)]
     [InlineData("1.2.3.4.5", true)]
     [InlineData("1.x", true)]
-    public void AKnownUpdateIsForgottenUnlessThePageIsOnlyOdd(string? version, bool stillKnown) => Fresh.Run(() =>
+    public void A_known_update_is_forgotten_unless_the_page_is_only_odd(
+        string? version, bool stillKnown) => Fresh.Run(() =>
     {
         using var server = new WebServer();
         var second = version is null ? Reply.Failure(500) : Reply.Ok(AndroidPage(version));
