@@ -24,6 +24,9 @@ public class StoryTests
         Assert.Equal(
             ["MainMenu", .. order, .. order, .. order, .. trip, "MainRemake", "Kitchen"],
             scenes.SkipWhile(name => name != "MainMenu"));
+
+        // Warnings reach a parent's terminal.
+        Assert.DoesNotContain(run.Log, entry => entry.Level == LogLevel.Warning);
     });
 
     [Theory]

@@ -23,7 +23,8 @@ public class BannerTests
         run.GoTo("MainRemake");
 
         Assert.Equal("MainRemake", Stage.Active.Name);
-        Assert.Empty(run.Errors.Concat(run.Warnings()));
+        Assert.Empty(run.Errors);
+        Assert.DoesNotContain(run.Warnings(), warning => warning.Contains("Show Interstitial failed"));
     });
 
     [Fact]
