@@ -26,7 +26,9 @@ public static class CheckoutLayout
         root.Behind("mama", -5 - 0.6f * room, -0.15f, 1.2f);
         root.Behind("adult", 4.3f + 1.6f * room, -0.1f, 1.15f).Skin = Keepers.Buffer.client ?? nameof(Skin.P_Ms_Pig);
         var sum = root.Till(-0.35f, 0.2f);
-        ServedOrder(root.Furniture("board", 4.7f + 1.4f * room, 0.3f), reciepe);
+        var dish = root.Furniture("board", 4.7f + 1.4f * room, 0.3f).Dish(0, -0.05f, CounterView.FurnitureOrder + 1);
+        dish.Object.Scaled(0.85f);
+        dish.Generate(reciepe);
         var plate = root.Furniture("plate", -2.9f + 2.8f * room, CoinsY + 0.15f);
         if (room > 0.2f)
         {
@@ -74,27 +76,4 @@ public static class CheckoutLayout
         coin.LooseCoin(value, place);
         return coin.Add(new Money { _value = value, _movementSpeed = MoneyLayout.FlightTime });
     });
-
-    // What goes into a bun makes one dish, and everything else stands beside it.
-    private static void ServedOrder(SceneObject board, Reciepe reciepe)
-    {
-        const float DishWidth = 1.9f, GoodWidth = 0.85f;
-        const int Order = CounterView.FurnitureOrder + 1;
-        var goods = reciepe.products.ToLookup(
-            product => product.type is ProductType.Popcorn or ProductType.Icecream or ProductType.Drink,
-            product => product.bazarTmpRecognizer);
-        var dishWidth = goods.Contains(false) ? DishWidth : 0;
-        var left = -(dishWidth + goods[true].Count() * GoodWidth) / 2;
-
-        var dish = board.Child("Dish", left + dishWidth / 2, 0.4f).Scaled(0.75f);
-        foreach (var kind in goods[false])
-        {
-            dish.ShowInDish(kind, Order);
-        }
-
-        foreach (var (i, kind) in goods[true].Index())
-        {
-            board.Good(kind, left + dishWidth + (i + 0.5f) * GoodWidth, 0.5f, Order).Scaled(0.9f);
-        }
-    }
 }
