@@ -1,4 +1,4 @@
-# Sourced by run.sh and test.sh.
+# Sourced by the scripts that need the SDK or Debian packages.
 
 window_packages=(
   libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libegl-mesa0

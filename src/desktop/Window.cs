@@ -17,7 +17,7 @@ internal sealed unsafe class Window : IDisposable
 
     public Window(string title, (int Width, int Height)? size, bool fullscreen)
     {
-        var (width, height) = size ?? SizeThatSuitsTheDisplay();
+        var (width, height) = size ?? (fullscreen ? DesktopSystem.DisplaySize : SizeThatSuitsTheDisplay());
         var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 

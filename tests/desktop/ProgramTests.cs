@@ -23,8 +23,8 @@ public sealed class ProgramTests : IDisposable
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var display = new VirtualDisplay(new Size(640, 760));
         var sound = folder.File("sound.raw");
-        using var game = Start(
-            "--size 320x180 --network none --seed 1 --verbose",
+        using var game = GameProcess.Start(
+            folder.Path, "--size 320x180 --network none --seed 1 --verbose",
             ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", glLibrary),
             ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", sound), ("LANG", "ru_RU.UTF-8"));
         game.WaitUntil(() => display.ColorAt(new Point(320, 380)) != 0, "the first picture");
@@ -35,22 +35,36 @@ public sealed class ProgramTests : IDisposable
         game.WaitUntil(() => display.ColorAt(new Point(638, 558)) != 0, "the picture to grow");
         Assert.Equal((0, 0), (display.ColorAt(new Point(320, 198)), display.ColorAt(new Point(320, 561))));
 
-        Assert.NotEqual(FirstScene.Color, display.ColorAt(FirstScene.Spot + bar));
-        game.WaitUntil(
-            () =>
-            {
-                // Again if need be: a click is lost while the menu is still fading in.
-                display.Click(FirstScene.Target + bar);
-                return SpinWait.SpinUntil(() => display.ColorAt(FirstScene.Spot + bar) == FirstScene.Color, 3000);
-            },
-            "the picture to change");
+        OpenSettings(game, display, bar);
         game.WaitUntil(() => File.ReadAllBytes(sound).Count(sample => sample != 0) > 1000, "a sound");
+        Assert.Contains($"Russian, drawn by {painter}", EndCleanly(game));
+    }
 
-        game.AskToEnd();
-        Assert.Equal(0, game.WaitForExit());
-        var log = File.ReadAllText(folder.File("log.txt"));
-        Assert.Contains($"Russian, drawn by {painter}", log);
-        Assert.False(log.Contains("Error:"), log);
+    /// <summary>Needs "./dev publish linux-x64" first, so it runs only when asked for, as CI does.</summary>
+    [Fact(Explicit = true)]
+    public void The_published_game_runs_wherever_it_is_unpacked()
+    {
+        const string Name = "pombos-snack-stall-linux-x64";
+        var archive = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", Name + ".tar.gz");
+        var home = Directory.CreateDirectory(folder.File("my games")).FullName;
+        using (var tar = new ChildProcess("tar", ["-xzf", archive, "-C", home]))
+        {
+            Assert.Equal(0, tar.WaitForExit());
+        }
+
+        var files = Directory.GetFiles(home, "*", SearchOption.AllDirectories);
+        Assert.DoesNotContain(files, file => file.EndsWith(".pdb"));
+        Assert.All(
+            ["CREDITS.md", "fonts/OFL.txt", "fallback/OFL.txt", "nodependencies/THIRD-PARTY-NOTICES.txt"],
+            ending => Assert.Contains(files, file => file.EndsWith(ending)));
+
+        using var display = new VirtualDisplay(new Size(640, 360));
+        using var game = GameProcess.Start(
+            ["env", "--chdir=/", Path.Combine(home, Name, "pombo")], folder.Path, "--size 640x360",
+            ("DISPLAY", display.Name), ("DOTNET_ROOT", "/no/such/folder"));
+        game.WaitUntil(() => display.ColorAt(FirstScene.Spot) != 0, "the first picture");
+        OpenSettings(game, display, Size.Empty);
+        EndCleanly(game);
     }
 
     [Theory]
@@ -65,23 +79,33 @@ public sealed class ProgramTests : IDisposable
     public void A_run_that_cannot_start_says_why_in_one_line(string options, string? videoDriver, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Other systems always have a display.");
-        using var game = Start(options, ("SDL_VIDEO_DRIVER", videoDriver));
+        using var game = GameProcess.Start(folder.Path, options, ("SDL_VIDEO_DRIVER", videoDriver));
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
         Assert.Empty(game.Output);
     }
 
-    /// <summary>Starts the built program, cut off from the desktop that the tests may be running on.</summary>
-    private ChildProcess Start(string options, params (string, string?)[] environment)
+    private static void OpenSettings(ChildProcess game, VirtualDisplay display, Size offset)
     {
-        var tests = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(tests.FullName, "..", "..", "Pombo", tests.Name, "pombo.dll");
-        return new ChildProcess(
-            "dotnet",
-            [program, "--data-dir", folder.Path, .. options.Split(' ')],
-            [
-                ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_VIDEODRIVER", null),
-                ("LANG", null), ("LANGUAGE", null), .. environment,
-            ]);
+        bool IsOpen() => display.ColorAt(FirstScene.Spot + offset) == FirstScene.Color;
+        Assert.False(IsOpen());
+        game.WaitUntil(
+            () =>
+            {
+                // Again if need be: a click is lost while the menu is still fading in.
+                display.Click(FirstScene.Target + offset);
+                return SpinWait.SpinUntil(IsOpen, 3000);
+            },
+            "the picture to change");
+    }
+
+    /// <summary>Gives the log.</summary>
+    private string EndCleanly(ChildProcess game)
+    {
+        game.AskToEnd();
+        Assert.Equal(0, game.WaitForExit());
+        var log = File.ReadAllText(folder.File("log.txt"));
+        Assert.False(log.Contains("Error:"), log);
+        return log;
     }
 }

@@ -33,9 +33,9 @@ def make(path, recipe, settings):
 
 
 def main():
-    parser = argparse.ArgumentParser(prog="./dev sounds", description=__doc__)
-    parser.add_argument("only", nargs="?", default="*", help="the end of a clip's path, such as skid or 'Russian/qz-*'")
-    parser.add_argument("--clarity", action="store_true", help="instead, measure how well the English is understood")
+    parser = argparse.ArgumentParser(prog="./dev sounds", add_help=False)
+    parser.add_argument("only", nargs="?", default="*")
+    parser.add_argument("--clarity", action="store_true")
     options = parser.parse_args()
     with ThreadPoolExecutor(max_workers=4) as workers:
         if options.clarity:

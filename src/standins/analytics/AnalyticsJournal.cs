@@ -29,8 +29,15 @@ public sealed class AnalyticsJournal : IAnalyticsSdk, IEngineAnalytics
 
     private static void Append(Line line)
     {
-        Directory.CreateDirectory(Device.DataFolder);
-        File.AppendAllText(FilePath, JsonSerializer.Serialize(line, Format) + "\n");
+        try
+        {
+            Directory.CreateDirectory(Device.DataFolder);
+            File.AppendAllText(FilePath, JsonSerializer.Serialize(line, Format) + "\n");
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            Log.Warning($"Cannot write {FilePath}: {exception.Message}");
+        }
     }
 
     private sealed record Line(string Service, string Event, IReadOnlyDictionary<string, object>? Data)

@@ -16,7 +16,8 @@ public sealed partial class AudioStreamContainer
         stream_type_name = name;
         group_settings = settings;
         Solo = settings.isSoloGroup;
-        volume = Preferences.GetFloat(settings_volume_pref + name, 1);
+        var saved = Preferences.GetFloat(settings_volume_pref + name, 1);
+        volume = float.IsNaN(saved) ? 1 : Math.Clamp(saved, 0, 1);
         mute = Preferences.GetInt(settings_muted_pref + name, 0) == 1;
         src_parent = new SceneObject($"[{name}] AudioSources");
         src_parent.KeepAcrossScenes();
