@@ -13,10 +13,18 @@ internal static class SystemLanguage
         si:Sinhala sq:Albanian sv:Swedish th:Thai tr:Turkish uk:Ukrainian vi:Vietnamese zh:Chinese
         """.Split(' ', '\n').Select(entry => entry.Split(':')).ToDictionary(pair => pair[0], pair => pair[1]);
 
-    public static unsafe string Name()
+    public static string Name() =>
+        Names.GetValueOrDefault((OperatingSystem.IsLinux() ? CodeInEnvironment() : PreferredCode()) ?? "", "English");
+
+    /// <summary>In the order in which other programs choose their messages. SDL would ask LANG first.</summary>
+    private static string? CodeInEnvironment() => new[] { "LANGUAGE", "LC_ALL", "LC_MESSAGES", "LANG" }
+        .Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(locale => !string.IsNullOrEmpty(locale))
+        ?.Split('_', '.', '@', ':')[0];
+
+    private static unsafe string? PreferredCode()
     {
         using var locales = SDL_GetPreferredLocales();
-        var code = locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null;
-        return Names.GetValueOrDefault(code ?? "", "English");
+        return locales is { Count: > 0 } ? Marshal.PtrToStringUTF8((nint)locales[0].language) : null;
     }
 }

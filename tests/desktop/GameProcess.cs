@@ -27,6 +27,7 @@ public static class GameProcess
         [.. command[1..], "--data-dir", dataFolder, .. options.Split(' ')],
         [
             ("DISPLAY", null), ("WAYLAND_DISPLAY", null), ("SDL_VIDEO_DRIVER", null), ("SDL_VIDEODRIVER", null),
-            ("SDL_AUDIO_DRIVER", "dummy"), ("LANG", null), ("LANGUAGE", null), .. environment,
+            ("SDL_AUDIO_DRIVER", "dummy"), ("LANG", "en_US.UTF-8"), ("LANGUAGE", null), ("LC_ALL", null),
+            ("LC_MESSAGES", null), .. environment,
         ]);
 }

@@ -16,9 +16,10 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("OpenGL", null)]
-    [InlineData("the CPU", "/no/such/library")]
-    public void The_resized_window_answers_a_click_with_motion_and_sound(string painter, string? glLibrary)
+    [InlineData("OpenGL", null, "LANG")]
+    [InlineData("the CPU", "/no/such/library", "LC_MESSAGES")]
+    public void The_resized_window_answers_a_click_with_motion_and_sound(
+        string painter, string? glLibrary, string localeVariable)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs an X server.");
         using var display = new VirtualDisplay(new Size(640, 760));
@@ -26,7 +27,7 @@ public sealed class ProgramTests : IDisposable
         using var game = GameProcess.Start(
             folder.Path, "--size 320x180 --network none --seed 1 --verbose",
             ("DISPLAY", display.Name), ("SDL_OPENGL_LIBRARY", glLibrary),
-            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", sound), ("LANG", "ru_RU.UTF-8"));
+            ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", sound), (localeVariable, "ru_RU.UTF-8"));
         game.WaitUntil(() => display.ColorAt(new Point(320, 380)) != 0, "the first picture");
 
         // The picture doubles, and gets a bar above and below.
