@@ -45,7 +45,7 @@ internal sealed class StartupHook : Component
         }
     }
 
-    /// <summary>Touches the window with several fingers, which no tool can do to a virtual display, and quits.</summary>
+    /// <summary>Touches the window with several fingers, which xdotool cannot, and quits.</summary>
     public static IEnumerator TouchWithFingers()
     {
         (SDL_EventType Type, int Finger, float X)[] touches =

@@ -4,11 +4,11 @@ using System.Text.RegularExpressions;
 using StandIns;
 using Velt.AnalyticsLog;
 
-namespace Tests.Game;
+namespace Tests.Damage;
 
 public sealed class DamagedFileTests
 {
-    private static readonly ConcurrentDictionary<Platform, Dictionary<string, byte[]>> KeptFiles = [];
+    private static readonly ConcurrentDictionary<Setup, Dictionary<string, byte[]>> KeptFiles = [];
 
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
@@ -26,43 +26,46 @@ public sealed class DamagedFileTests
         },
     };
 
-    public static MatrixTheoryData<Platform, string> Cases => new([Platform.Linux, Platform.Android], Damages.Keys);
+    public static MatrixTheoryData<Setup, string> Cases => new(Enum.GetValues<Setup>(), Damages.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_game_can_be_played_whatever_its_files_hold(Platform platform, string damage)
+    public void The_game_can_be_played_whatever_its_files_hold(Setup setup, string damage)
     {
-        // The preferences come last, because they decide whether some of the other files are read at all.
-        using var folder = UsedFolder(platform);
-        var files = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories);
-        foreach (var group in files.GroupBy(file => file.Contains("preferences")).OrderBy(group => group.Key))
-        {
-            group.ToList().ForEach(Damages[damage]);
-            Visit.Play(folder.Path, platform);
-        }
+        // A phone keeps its preferences, without which it would not read some of its caches at all.
+        using var folder = UsedFolder(setup);
+        Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+            .Where(file => setup == Setup.Desktop || !file.Contains("preferences"))
+            .ToList().ForEach(Damages[damage]);
+        Visit.Play(folder.Path, setup);
     }
 
     [Theory]
-    [InlineData(Platform.Linux)]
-    [InlineData(Platform.Android)]
-    public void The_game_can_be_played_with_a_file_in_place_of_any_of_its_folders(Platform platform)
+    [InlineData(Setup.Desktop)]
+    [InlineData(Setup.Phone)]
+    public void The_game_can_be_played_with_a_file_in_place_of_any_of_its_folders(Setup setup)
     {
-        using var folder = UsedFolder(platform);
+        using var folder = UsedFolder(setup);
         var folders = Directory.GetDirectories(folder.Path, "*", SearchOption.AllDirectories);
-        foreach (var path in folders.OrderByDescending(path => path.Length))
+        foreach (var level in folders.GroupBy(Path.GetDirectoryName).OrderByDescending(level => level.Key!.Length))
         {
-            Directory.Delete(path, recursive: true);
-            File.WriteAllText(path, "");
-            Visit.Play(folder.Path, platform);
+            foreach (var path in level)
+            {
+                Directory.Delete(path, recursive: true);
+                File.WriteAllText(path, "");
+            }
+
+            Visit.Play(folder.Path, setup);
         }
 
-        Visit.Play(folder.File("preferences.json"), platform);
+        Visit.Play(folder.File("preferences.json"), setup);
     }
 
-    private static ScratchFolder UsedFolder(Platform platform)
+    private static ScratchFolder UsedFolder(Setup setup)
     {
         var folder = new ScratchFolder();
-        foreach (var (name, bytes) in KeptFiles.GetOrAdd(platform, FindKeptFiles))
+        var files = KeptFiles.GetOrAdd(setup == Setup.Desktop ? setup : Setup.Phone, FindKeptFiles);
+        foreach (var (name, bytes) in files)
         {
             AtomicFile.Write(folder.File(name), bytes);
         }
@@ -71,16 +74,17 @@ public sealed class DamagedFileTests
     }
 
     /// <summary>All that two runs, with ads, leave behind.</summary>
-    private static Dictionary<string, byte[]> FindKeptFiles(Platform platform)
+    private static Dictionary<string, byte[]> FindKeptFiles(Setup setup)
     {
         using var folder = new ScratchFolder();
         Visit.SetPreferences(folder.Path, ["typesadsavailable"], 7);
 
-        // The game only ever reads this one.
+        // The game reads these, but nothing in a run writes them.
+        AtomicFile.Write(folder.File("cache/AppStoreInfo.json"), Content.ReadText("store/AndroidAppStoreInfo.json")!);
         File.WriteAllText(
             folder.File(RemoteSettingsFile.FileName), $$"""{ "{{AnalyticsCloud.ScreenViewSetting}}": 2 }""");
-        Visit.Play(folder.Path, platform);
-        Visit.Play(folder.Path, platform);
+        Visit.Play(folder.Path, setup);
+        Visit.Play(folder.Path, setup);
         return Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(folder.Path, file), File.ReadAllBytes);
     }

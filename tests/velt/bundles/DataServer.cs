@@ -47,16 +47,19 @@ internal sealed class DataServer : IDisposable
     /// <param name="bundleSettings">Members that replace those of the packaged bundle settings.</param>
     public Headless Start(RunOptions? options = null, string bundleSettings = "{}")
     {
+        var run = new Headless(PomboGame.Definition, PointHere(options ?? new(), bundleSettings));
+        run.Step();
+        return run;
+    }
+
+    public RunOptions PointHere(RunOptions options, string bundleSettings = "{}")
+    {
         Amend("AssetBundlesSettings.json", bundleSettings);
         Amend("ProjectSettings.json", """
             { "asset_bundle_storage_enabled": true, "sounds_from_bundles": true,
               "global_bundle_storage_path": "https://data.test/" }
             """);
-        var run = new Headless(
-            PomboGame.Definition,
-            (options ?? new()) with { Platform = platform, SettingsFile = folder.File("ProjectSettings.json") });
-        run.Step();
-        return run;
+        return options with { Platform = platform, SettingsFile = folder.File("ProjectSettings.json") };
     }
 
     public void Dispose()

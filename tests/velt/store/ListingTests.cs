@@ -81,8 +81,7 @@ public class ListingTests
             using var server = new WebServer();
             if (storeWorks)
             {
-                server.On("/store/apps/developer?id=Velt&hl=en", Reply.Ok(
-                    "<a href=\"/store/apps/details?id=com.velt.boats\">".PadLeft(200_000).PadRight(230_000)));
+                server.On("/store/apps/developer?id=Velt&hl=en", Reply.Ok(DeveloperPage));
                 server.On("details?id=com.velt.boats&hl=ja", Reply.Ok(AndroidPage()));
                 server.On("ios.test/us/developer/id1000000000", Reply.Ok(
                     "<a href=\"https://ios.test/us/app/boats\" data=\"{&quot;targetId&quot;:&quot;77&quot;}\">"));
