@@ -12,6 +12,6 @@ dotnet build Pombo.slnx -c Release -v quiet -p:RestoreLockedMode=true
 results=$(mktemp)
 trap 'rm -f "$results"' EXIT
 status=0
-dotnet artifacts/bin/Tests/release/Pombo.Tests.dll "$@" -result-xml "$results" || status=$?
+dotnet artifacts/bin/Tests/release/Pombo.Tests.dll "$@" -noColor -result-xml "$results" || status=$?
 sed -nE 's/.*<assembly [^>]* failed="([0-9]+)"[^>]* passed="([0-9]+)".*/\2 passed, \1 failed\n/p' "$results" | grep .
 exit $status

@@ -10,7 +10,7 @@ internal static class StoreRun
     public const string OwnPage = "android.test/store/apps/details?id=com.velt.pombosnackstall&hl=en";
 
     public static string DeveloperPage =>
-        (new string(' ', 200_000) + "<a href=\"/store/apps/details?id=com.velt.boats\">").PadRight(230_000);
+        "<a href=\"/store/apps/details?id=com.velt.boats\">".PadLeft(200_000).PadRight(230_000);
 
     public static string AndroidPage(string version = "1.0.0", string description = "Boats.") => $"""
         <html><img src="https://img.test/icon.png" alt=""><h1 itemprop="name"><span>Otter&#8482; Boats</span></h1>
