@@ -15,11 +15,24 @@ public class MainStallTests
 
     private static bool ZuniTalks => The<Announcer>().Actor.Current(Acting.Track)?.Name == "Say";
 
+    [Fact]
+    public void A_pause_during_the_order_does_not_reach_into_the_kitchen() => Fresh.Run(() =>
+    {
+        using var run = Start(MainSceneState.Start);
+        var heard = run.Listen();
+        run.WaitUntil(() => heard.Count == 2);
+        run.Press(Key.Escape);
+        Assert.True(PauseManager.IsPaused());
+
+        run.WaitUntil(() => Stage.Active.Name == "Kitchen");
+        Assert.Equal((false, 1f), (PauseManager.IsPaused(), Clock.Scale));
+    });
+
     [Theory]
     [InlineData("English", ReciepeType.Sweets)]
     [InlineData("Russian", ReciepeType.Sweets)]
     [InlineData("English", ReciepeType.Burger)]
-    public void An_order_is_shown_and_heard_to_its_end_through_a_pause(string language, ReciepeType kind) =>
+    public void An_order_is_shown_and_heard_to_its_end(string language, ReciepeType kind) =>
         Fresh.Run(() =>
         {
             Buffer.activeReciepe = Recipes.All.First(each => each.type != kind);
@@ -27,11 +40,6 @@ public class MainStallTests
             var heard = run.Listen();
             run.WaitUntil(() => heard.Count == 2);
             Assert.True(ZuniTalks);
-
-            run.Press(Key.Escape);
-            run.Wait(20);
-            Assert.Equal("MainRemake", Stage.Active.Name);
-            run.Press(Key.Escape);
 
             var order = Buffer.activeReciepe;
             Assert.Equal(kind, order.type);

@@ -10,7 +10,7 @@ public sealed class BeachTests
     [Theory]
     [InlineData(0, 1024, 768, "English", false)]
     [InlineData(1, 1600, 720, "Russian", true)]
-    public void TheBotPlaysTheWholeBeachFromTheMenu(int seed, int width, int height, string language, bool easy) =>
+    public void The_bot_plays_the_whole_beach_from_the_menu(int seed, int width, int height, string language, bool easy) =>
         Fresh.Run(() =>
         {
             var options = new RunOptions { Seed = seed, Width = width, Height = height, Language = language };
@@ -29,7 +29,7 @@ public sealed class BeachTests
         });
 
     [Fact]
-    public void EverySwitchOfStationRunsOnceHoweverOftenItIsAskedFor() => Fresh.Run(() =>
+    public void Every_switch_of_station_runs_once_however_often_it_is_asked_for() => Fresh.Run(() =>
     {
         using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = "Sample" });
         var bot = new Bot(run, seed: 1);
@@ -63,7 +63,7 @@ public sealed class BeachTests
     [Theory]
     [InlineData(Playground_control.ZuniCounter)]
     [InlineData(Playground_control.MamaCounter)]
-    public void ARightOrderShowsOnTheBeachTrayAndGoesIntoTheBag(int counter) => Fresh.Run(() =>
+    public void A_right_order_shows_on_the_beach_tray_and_goes_into_the_bag(int counter) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter);
         var order = kitchen.Order;
@@ -84,7 +84,7 @@ public sealed class BeachTests
     [InlineData(Playground_control.ZuniCounter, 2, 1)]
     [InlineData(Playground_control.MamaCounter, 0, 0)]
     [InlineData(Playground_control.MamaCounter, 2, 0)]
-    public void ThePelicanTakesAWrongOrderAndTheNextCustomerComes(int counter, int goods, int binned) => Fresh.Run(() =>
+    public void The_pelican_takes_a_wrong_order_and_the_next_customer_comes(int counter, int goods, int binned) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, firstPlay: true, options: new RunOptions { Width = 1600 });
         kitchen.Send(kitchen.Order[..goods]);
@@ -111,7 +111,7 @@ public sealed class BeachTests
     });
 
     [Fact]
-    public void ASecondOrderIsAtTheOtherCounterIsTheLastAndCountsAtBoth() => Fresh.Run(() =>
+    public void A_second_order_is_at_the_other_counter_is_the_last_and_counts_at_both() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(Playground_control.ZuniCounter);
         var customers = Stall.client_cntrl;
@@ -127,7 +127,7 @@ public sealed class BeachTests
     });
 
     [Fact]
-    public void ATapWakesPapaButNotDuringACutscene() => Fresh.Run(() =>
+    public void A_tap_wakes_papa_but_not_during_a_cutscene() => Fresh.Run(() =>
     {
         var narrow = new RunOptions { Scene = "Sample", Width = 1024, Height = 768 };
         using var run = new Headless(PomboGame.Definition, narrow);

@@ -11,7 +11,7 @@ public class KitchenTests
     [InlineData(ZuniCounter, 1280, 800)]
     [InlineData(MamaCounter, 1280, 800)]
     [InlineData(MamaCounter, 1600, 720)]
-    public void EveryGoodIsInReachAndTheOrderedOnesFinishTheOrder(int counter, int width, int height) => Fresh.Run(() =>
+    public void Every_good_is_in_reach_and_the_ordered_ones_finish_the_order(int counter, int width, int height) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, options: new RunOptions { Width = width, Height = height });
         var goods = kitchen.Kitchen.AllInTree<Product_control>().ToList();
@@ -34,7 +34,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void AHotDogHasABunSomeButNotAllAdditivesASausageAndKetchup() => Fresh.Run(() =>
+    public void A_hot_dog_has_a_bun_some_but_not_all_additives_a_sausage_and_ketchup() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(MamaCounter);
         HashSet<int> additiveCounts = [];
@@ -54,7 +54,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void ASecondDrinkReplacesTheFirstAndAKickTakesItsMarkAndPriceAway() => Fresh.Run(() =>
+    public void A_second_drink_replaces_the_first_and_a_kick_takes_its_mark_and_price_away() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);
         var (right, wrong) = (kitchen.Order[2], kitchen.Unordered(GoodTag.Drink));
@@ -73,7 +73,7 @@ public class KitchenTests
     [Theory]
     [InlineData(GoodTag.Bun)]
     [InlineData(GoodTag.Sausage)]
-    public void AKickMakesRoomForTheRightGood(string tag) => Fresh.Run(() =>
+    public void A_kick_makes_room_for_the_right_good(string tag) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(MamaCounter);
         var wrong = kitchen.Unordered(tag);
@@ -87,7 +87,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void ATrayMadeRightByAKickIsRight() => Fresh.Run(() =>
+    public void A_tray_made_right_by_a_kick_is_right() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(MamaCounter);
         var order = kitchen.Order;
@@ -104,7 +104,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void MamasTrayAsksBeforeItIsFirstClearedAndThenFeedsTheCat() => Fresh.Run(() =>
+    public void Mamas_tray_asks_before_it_is_first_cleared_and_then_feeds_the_cat() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(MamaCounter);
         var (stall, unfinished) = (kitchen.Stall, kitchen.Order[1..]);
@@ -131,7 +131,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void TheTrayMenuLiftsTheGoodsAndATapBesideItPutsThemBack() => Fresh.Run(() =>
+    public void The_tray_menu_lifts_the_goods_and_a_tap_beside_it_puts_them_back() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);
         kitchen.Send(kitchen.Order[0]);
@@ -151,7 +151,7 @@ public class KitchenTests
     [Theory]
     [InlineData(ZuniCounter)]
     [InlineData(MamaCounter)]
-    public void AnUnfinishedTrayIsServedOnlyWhenConfirmedAndTheNextOrderStartsAfresh(int counter) => Fresh.Run(() =>
+    public void An_unfinished_tray_is_served_only_when_confirmed_and_the_next_order_starts_afresh(int counter) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter);
         var menu = kitchen.Stall.Apply_podnos_menu;
@@ -174,7 +174,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void OnTheVeryFirstPlayTheApplyButtonPraisesAnyTray() => Fresh.Run(() =>
+    public void On_the_very_first_play_the_apply_button_praises_any_tray() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter, firstPlay: true);
         kitchen.Tap(kitchen.Apply);
@@ -189,7 +189,7 @@ public class KitchenTests
     [InlineData(MamaCounter, 2, false, true)]
     [InlineData(MamaCounter, 2, true, false)]
     [InlineData(MamaCounter, 1, false, false)]
-    public void AfterTwoSalesTheBrotherSpoilsTheTrayUnlessHeIsCaughtAtMamas(
+    public void After_two_sales_the_brother_spoils_the_tray_unless_he_is_caught_at_mamas(
         int counter, int sales, bool tapHim, bool spoils) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, sales: sales);
@@ -208,7 +208,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void WithNothingToKnockOverTheBrotherStaysAway() => Fresh.Run(() =>
+    public void With_nothing_to_knock_over_the_brother_stays_away() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);
         var brother = fenko_control.Instance!;
@@ -225,7 +225,7 @@ public class KitchenTests
     [InlineData(ZuniCounter, 1)]
     [InlineData(MamaCounter, 2)]
     [InlineData(MamaCounter, 3)]
-    public void TheOrderCanBeFinishedAfterAStormOfTaps(int counter, int seed) => Fresh.Run(() =>
+    public void The_order_can_be_finished_after_a_storm_of_taps(int counter, int seed) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, sales: 2, options: new RunOptions { Seed = seed });
         var dice = new Random(seed);

@@ -23,7 +23,7 @@ public sealed class MarketTripTests
     [InlineData(5, "00000")]
     [InlineData(6, "010101")]
     [InlineData(11, "111111")]
-    public void EachTripTakesMoreSalesThanTheLast(int trips, string sales) => Fresh.Run(() =>
+    public void Each_trip_takes_more_sales_than_the_last(int trips, string sales) => Fresh.Run(() =>
     {
         using var run = Start();
         Record.shoping_count = trips;
@@ -39,7 +39,7 @@ public sealed class MarketTripTests
     });
 
     [Fact]
-    public void EveryGoodIsOnSaleAtTheFirstStartAfterAReturnAndInANewGame() => Fresh.Run(() =>
+    public void Every_good_is_on_sale_at_the_first_start_after_a_return_and_in_a_new_game() => Fresh.Run(() =>
     {
         using var run = Start();
         AssertAllOnSale();
@@ -68,7 +68,7 @@ public sealed class MarketTripTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFamilyLeavesOnceWithAListOfFourKinds(bool skip) => Fresh.Run(() =>
+    public void The_family_leaves_once_with_a_list_of_four_kinds(bool skip) => Fresh.Run(() =>
     {
         using var run = Start();
         Stall.kat_scene_active(1);
@@ -97,7 +97,7 @@ public sealed class MarketTripTests
     [InlineData(9)]
     [InlineData(17)]
     [InlineData(-1)]
-    public void HoweverTheReturnEndsEveryoneIsBackInPlaceAndOneCustomerComes(double skipAfter) => Fresh.Run(() =>
+    public void However_the_return_ends_everyone_is_back_in_place_and_one_customer_comes(double skipAfter) => Fresh.Run(() =>
     {
         using var run = Start();
         Reload(run, fromMarket: true);
@@ -126,7 +126,7 @@ public sealed class MarketTripTests
     });
 
     [Fact]
-    public void LeavingForTheMenuWhileTheProductsArePresentedStartsNoSecondTransition() => Fresh.Run(() =>
+    public void Leaving_for_the_menu_while_the_products_are_presented_starts_no_second_transition() => Fresh.Run(() =>
     {
         using var run = Start();
         Reload(run, fromMarket: true);

@@ -62,9 +62,7 @@ public sealed class ClientController : Component
     public void GoToStall()
     {
         _animator.Walk(_orderPoint, _walkSpeed).WhenDone(PlaceOrder);
-
-        // In game time, so that a pause holds the kitchen back just as it holds the voice.
-        Tween.After(OrderLength(), () => Run(Transitions.LeaveFor(Scenes.Kitchen)));
+        Tween.After(OrderLength(), () => Run(Transitions.LeaveFor(Scenes.Kitchen))).InRealTime();
     }
 
     public void GoOut() => Run(MakeWayForNext());
