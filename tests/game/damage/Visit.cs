@@ -29,7 +29,8 @@ internal static class Visit
         bot.PlayUntil(() => bot.Count("scene Kitchen") > 0, minutes: 5);
         if (everywhere)
         {
-            new StoryGoal().Play(bot);
+            bot.PlayUntil(() => bot.Count("scene Go_to_Beach") > 0 && Stage.Active.Name == nameof(Scenes.Kitchen)
+                && !SceneLoader.IsLoadingLevel());
             SceneLoader.SwitchToScene(Scenes.Sample);
             bot.PlayUntil(() => bot.Count("paid drawer") > 0 && bot.Count("paid terminal") > 0);
         }
