@@ -62,8 +62,6 @@ public sealed class Clients_control : Component
 
     private Skeleton Customer => animationController[rand_skeleton];
 
-    private Skeleton Zuni => plgr_cntrl.animation_zuni[0];
-
     /// <summary>Brings the next customer, unless a cutscene is running.</summary>
     public void Client_check()
     {
@@ -98,12 +96,21 @@ public sealed class Clients_control : Component
     {
         plgr_cntrl = Playground_control.Instanse!;
         plgr_cntrl.back_to_beach += zakaz_true_check;
+        Array.ForEach(animationController, customer => customer.Completed += State_Complete);
     }
 
     /// <summary>The animations that end in 2 show the bag of food.</summary>
     private static string Carrying(bool bag, string animation) => bag ? animation + "2" : animation;
 
     private void zakaz_true_check() => Run(plgr_cntrl.true_zakaz_check ? BeHappy() : BeSad());
+
+    private void State_Complete(Playback playback)
+    {
+        if (playback.Name.Contains("Sad"))
+        {
+            this.Invoke(client_move_back, 1.5f);
+        }
+    }
 
     private Tween Walk(Vector2 to, float seconds, bool withBag)
     {
@@ -126,7 +133,7 @@ public sealed class Clients_control : Component
         Customer.Play(Carrying(double_zakaz, "Happy"));
         Customer.Queue(Carrying(double_zakaz, "Happy"));
         Customer.Queue("Idle2", loop: true);
-        yield return ZuniSays($"qv-{Chance.Between(61, 63)}", "ep-qv-27");
+        yield return ZuniSays(Playground_control.rand_sound(61, 63), "ep-qv-27");
         plgr_cntrl.win_zakaz_check(prilav_nmbr);
         yield return Wait.Seconds(1);
         if (!double_zakaz && Chance.Below(3) == 1)
@@ -142,11 +149,9 @@ public sealed class Clients_control : Component
 
     private IEnumerator BeSad()
     {
-        var sad = Carrying(double_zakaz, "Sad");
-        Customer.Play(sad);
+        Customer.Play(Carrying(double_zakaz, "Sad"));
         Customer.Queue(Carrying(double_zakaz, "Idle"), loop: true);
-        this.Invoke(client_move_back, Customer.DurationOf(sad) + 1.5f);
-        yield return ZuniSays($"qv-{Chance.Between(58, 60)}");
+        yield return ZuniSays(Playground_control.rand_sound(58, 60));
         plgr_cntrl.failed_zakaz_check(prilav_nmbr);
     }
 
@@ -154,10 +159,9 @@ public sealed class Clients_control : Component
     private IEnumerator ZuniSays(params string[] lines)
     {
         AudioController.PlaySound(lines, StreamGroup.VOICE);
-        Zuni.Play("Say");
-        Zuni.Queue("SayCycle", loop: true);
+        plgr_cntrl.ZuniTalks();
         yield return Wait.Seconds(AudioController.LengthOf(lines[0]));
-        Zuni.Play("Idle", loop: true);
+        plgr_cntrl.ZuniRests();
     }
 
     private IEnumerator WalkAway()

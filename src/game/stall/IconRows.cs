@@ -4,7 +4,7 @@ public sealed class IconRows : Component
     public int PerRow = 3;
     public Vector2 Spacing = new(1.3f, 1.25f);
 
-    protected override void OnLateFrame()
+    public void LineUp()
     {
         var icons = Object.Children;
         var shown = 0;
@@ -25,6 +25,8 @@ public sealed class IconRows : Component
             }
         }
     }
+
+    protected override void OnLateFrame() => LineUp();
 
     private static bool IsShownGood(SceneObject child) => child.IsActive && child.Tag.Length > 0;
 }

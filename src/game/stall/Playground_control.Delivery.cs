@@ -3,6 +3,10 @@ using Shell;
 // The served tray at the beach: into the customer's bag, or to the pelican and the bin.
 public sealed partial class Playground_control
 {
+    // The pelican's way out: its speed, and how far it must go to have its tail out of sight.
+    private const float PelicanSpeed = 7 / 0.9f;
+    private const float PelicanLength = 2.5f;
+
     /// <summary>The beach tray of each counter.</summary>
     public SceneObject[] finished_podnos = [];
 
@@ -37,21 +41,34 @@ public sealed partial class Playground_control
     public void failed_zakaz_check(int prilav_nmbr) =>
         Run(pelican_start(TakeFromTray(prilav_nmbr), prilav_nmbr == MamaCounter ? 2 : 2.2f));
 
-    private void finished_zakaz_to_podnos()
+    private void finished_zakaz_to_podnos() => finished_zakaz_move_child(
+        prilav_nmbr == MamaCounter ? Finished_Zakaz_to_podnos_Mama : Finished_Zakaz_to_podnos_Zuni);
+
+    private void finished_zakaz_move_child(SceneObject[] zakaz)
     {
         finished_podnos[prilav_nmbr].SetActive(true);
-        var holders = prilav_nmbr == MamaCounter ? Finished_Zakaz_to_podnos_Mama : Finished_Zakaz_to_podnos_Zuni;
-        active_beach_podnos_zakaz.AddRange(holders.SelectMany(holder => holder.Children).Where(podnos_obj_active));
-        active_beach_podnos_zakaz.ForEach(item => item.SetActive(true));
+        foreach (var good in zakaz.SelectMany(holder => holder.Children))
+        {
+            podnos_obj_active(good);
+        }
     }
 
-    /// <summary>Whether the served tray holds that good. Sausages and sauces go by their counts.</summary>
-    private bool podnos_obj_active(SceneObject obj) => obj.Tag switch
+    /// <summary>Shows the good if the served tray holds it. Sausages and sauces go by their counts.</summary>
+    private void podnos_obj_active(SceneObject obj) => podnos_obj_active_check(obj, obj.Tag switch
     {
-        GoodTag.Sausage => obj.Name == ServedSausage()?.Name,
-        GoodTag.Sauce => obj.Name == ServedSauce()?.Name,
-        _ => finished_zakaz.Exists(item => item.Name == obj.Name),
-    };
+        GoodTag.Sausage => ServedSausage(),
+        GoodTag.Sauce => ServedSauce(),
+        _ => finished_zakaz.Find(item => item.Name == obj.Name),
+    });
+
+    private void podnos_obj_active_check(SceneObject obj, SceneObject? list_obj)
+    {
+        if (obj.Name == list_obj?.Name)
+        {
+            obj.SetActive(true);
+            active_beach_podnos_zakaz.Add(obj);
+        }
+    }
 
     private SceneObject? ServedSausage() => (Sosisky_mama.Count, long_sos_count, short_sos_count) switch
     {
@@ -93,17 +110,14 @@ public sealed partial class Playground_control
 
         // It has to fit into the bag or the bin.
         obj.ScaleTo(0.5f, time).Eased(Ease.InQuad);
-        obj.FlyInArc(pos, obj.Y + 1, time).WhenDone(() =>
-        {
-            obj.LocalPosition = start;
-            PutAway(obj);
-        });
+        obj.FlyInArc(pos, obj.Y + 1, time).WhenDone(() => PutAway(obj, start));
     }
 
     /// <summary>The same objects serve every order, so what is gone is only hidden.</summary>
-    private void PutAway(SceneObject item)
+    private void PutAway(SceneObject item, Vector3 place)
     {
         item.KillTweens();
+        item.LocalPosition = place;
         item.SetScale(1);
         if (item == hot_dog)
         {
@@ -121,37 +135,59 @@ public sealed partial class Playground_control
         active_beach_podnos_zakaz.Clear();
     }
 
+    /// <summary>The pelican takes one of the items, and the rest go to the bin. It flies past an empty tray.</summary>
     private IEnumerator pelican_start(List<SceneObject> items, float time)
     {
         var prey = items.Count > 0 ? Chance.Pick(items) : null;
-        var spot = (prey ?? finished_podnos[prilav_nmbr]).Point;
-        Pelican.SetActive(true);
-        Pelican.Y = spot.Y + 4;
-        Pelican.MoveY(spot.Y, 0.8f * time).Linear();
-        yield return Pelican.MoveX(spot.X, 0.8f * time).Eased(Ease.InQuad);
-
+        yield return pelican_move((prey ?? finished_podnos[prilav_nmbr]).Point, 0.8f * time);
         if (prey is not null)
         {
-            prey.ScaleTo(0.1f, 0.2f * time).Linear().WhenDone(() => PutAway(prey));
-            items.Remove(prey);
-            items.ForEach(item => move_amplitude(item, musor_pos.Point, 1.2f));
-            Pelican_anim.Play("Eat");
-            Pelican_anim.Queue("Idle", loop: true);
-            Run(EatBoomEffect(spot));
+            not_pelican_check(items, prey);
+            pelican_control(prey);
+            wait_pelican(prey, 0.2f * time);
         }
 
         yield return pelican_move_naxer();
     }
 
+    private Tween pelican_move(Vector2 pos, float time)
+    {
+        Pelican.SetActive(true);
+        Pelican.Y = pos.Y + 4;
+        Pelican.MoveY(pos.Y, time).Linear();
+        return Pelican.MoveX(pos.X, time).Eased(Ease.InQuad);
+    }
+
+    private void not_pelican_check(List<SceneObject> items, SceneObject prey)
+    {
+        foreach (var item in items.Where(item => item != prey))
+        {
+            move_amplitude(item, musor_pos.Point, 1.2f);
+        }
+    }
+
+    private void pelican_control(SceneObject prey)
+    {
+        Pelican_anim.Play("Eat");
+        Pelican_anim.Queue("Idle", loop: true);
+        Run(EatBoomEffect(prey.Point));
+    }
+
+    /// <summary>The prey is carried off in the bill, and dwindles there.</summary>
+    private void wait_pelican(SceneObject obj, float time)
+    {
+        var start = obj.LocalPosition;
+        obj.MoveX(obj.X - PelicanSpeed * time, time).Linear();
+        obj.ScaleTo(0.1f, time).Linear().WhenDone(() => PutAway(obj, start));
+    }
+
     private IEnumerator pelican_move_naxer()
     {
-        const float speed = 7 / 0.9f;
-        const float length = 2.5f;
         Pelican.MoveY(Pelican.Y + 2, 2).Eased(Ease.InSine);
 
         // A wide screen takes it longer to leave.
-        var away = Math.Min(Pelican.X - 8, camera_Beach.View.Min.X - length);
-        yield return Pelican.MoveX(away, speed).AtSpeed().Linear();
+        var away = Math.Min(Pelican.X - 8, camera_Beach.View.Min.X - PelicanLength);
+        yield return Pelican.MoveX(away, PelicanSpeed).AtSpeed().Linear();
         Pelican.KillTweens();
         Pelican.SetActive(false);
         Pelican.Point = pelican_pos[0].Point;

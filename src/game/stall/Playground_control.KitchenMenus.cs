@@ -105,7 +105,7 @@ public sealed partial class Playground_control
         }
         else if (finished_zakaz.Count > 0)
         {
-            Ask(Apply_podnos_menu, "qv-16");
+            apply_podnos_menu_active();
         }
     }
 
@@ -129,6 +129,8 @@ public sealed partial class Playground_control
     }
 
     public void apply_podnos_cancel() => Close(Apply_podnos_menu);
+
+    private void apply_podnos_menu_active() => Ask(Apply_podnos_menu, "qv-16");
 
     private void CheckFirstTrueZakaz()
     {

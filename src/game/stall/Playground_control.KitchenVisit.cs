@@ -89,8 +89,6 @@ public sealed partial class Playground_control
     private IEnumerator endSay(Skeleton animController, float time)
     {
         yield return Wait.Seconds(time);
-
-        // Also when the kitchen has closed meanwhile: left set, it would silence the cook for the rest of the run.
         Product_control.saing = false;
         if (kitchen_check)
         {
@@ -105,6 +103,9 @@ public sealed partial class Playground_control
         kitch_menu_active = false;
         popupWasShown = popupWasAnswered = false;
         price_zakaz = 0;
+
+        // It outlives the scene, which the child may have left in the middle of a complaint.
+        Product_control.saing = false;
         Kitchen[i].SetActive(true);
         Cook.Play("Idle", loop: true);
         if (i == MamaCounter)
@@ -136,13 +137,8 @@ public sealed partial class Playground_control
         yield return prilav_nmbr == ZuniCounter
             ? plKitchenZuni.MoveLocalY(showPosZuni, 1)
             : plKitchenMama.MoveLocalY(showPosMama, 1);
-
-        // On the very first play the apply button may have finished the order already.
-        if (!popupWasShown)
-        {
-            KStart();
-            fenko_cntrl.pakost_check();
-        }
+        KStart();
+        fenko_cntrl.pakost_check();
     }
 
     private void ExplainOrder()

@@ -83,8 +83,7 @@ public sealed partial class Playground_control
     /// <summary>Voices the order at the beach. Mama's long ones are read out only in the kitchen.</summary>
     private IEnumerator zakaz_check()
     {
-        animation_zuni[0].Play("Say");
-        animation_zuni[0].Queue("SayCycle", loop: true);
+        ZuniTalks();
         Skip.buttonActive(Skip.skipZakazBtn);
         yield return Voice(prilav_nmbr == MamaCounter ? ["qv-64"] : audio_zakaz_gener());
         cameraZoom();

@@ -35,6 +35,11 @@ public sealed partial class Playground_control
     private bool double_sosisky_check;
     private int nmbr_double_sosisky;
 
+    /// <summary>The order asks for the double portion of sauce with the index below. No drawn order does.</summary>
+    public bool double_sousy_check { get; set; }
+
+    public int nmbr_double_sousy { get; set; }
+
     private SceneObject[] OrderSlots => prilav_nmbr == MamaCounter ? Kitchen_Mama_zakaz : Kitchen_Zuni_zakaz;
 
     /// <summary>Draws an order at the customer's counter, and voices it.</summary>
@@ -68,16 +73,16 @@ public sealed partial class Playground_control
     private void zuni_zakaz_gener()
     {
         cloud_scale_and_move(zuni_cloud, ZuniCounter, client_cntrl.rand_skeleton, menu_zuni);
-        AddToOrder(Chance.Pick(ice_zuni));
-        AddToOrder(Chance.Pick(popkorn_zuni));
-        AddToOrder(Chance.Pick(drinks_zuni));
+        rand_zakaz_zuni(ice_zuni);
+        rand_zakaz_zuni(popkorn_zuni);
+        rand_zakaz_zuni(drinks_zuni);
     }
 
     private void mama_zakaz_gener()
     {
         reset_mama_kitch_values();
         cloud_scale_and_move(mama_cloud, MamaCounter, client_cntrl.rand_skeleton, menu_mama);
-        AddToOrder(Chance.Pick(Bulky_mama));
+        rand_bulky();
         rand_dobavky();
         rand_sosisky();
         rand_sousy();
@@ -102,6 +107,10 @@ public sealed partial class Playground_control
         active_zakaz.Add(icon);
         finished_zakaz_name.Add(icon.Name);
     }
+
+    private void rand_zakaz_zuni(List<SceneObject> list_obj) => AddToOrder(Chance.Pick(list_obj));
+
+    private void rand_bulky() => AddToOrder(Chance.Pick(Bulky_mama));
 
     /// <summary>Different additives, and all of them only when there is no more than one.</summary>
     private void rand_dobavky()
@@ -128,6 +137,7 @@ public sealed partial class Playground_control
     {
         AddToOrder(Sousy_mama[0]);
         ketch_count_zakaz = 1;
+        double_sousy_check = false;
     }
 
     private void kitchen_buy_list_active()
@@ -152,13 +162,16 @@ public sealed partial class Playground_control
 
     private void buy_list_active_mama()
     {
-        FillSlot(Kitchen_Mama_zakaz[BunSlot], Ordered(GoodTag.Bun));
-        FillSlot(Kitchen_Mama_zakaz[AdditiveSlot], Ordered(GoodTag.Additive));
-        FillSlot(
-            Kitchen_Mama_zakaz[SausageSlot],
-            double_sosisky_check ? [double_Sosisky_mama_to_inst[nmbr_double_sosisky]] : Ordered(GoodTag.Sausage));
-        FillSlot(Kitchen_Mama_zakaz[SauceSlot], Ordered(GoodTag.Sauce));
+        inst_mama_zakaz_kitchen(Ordered(GoodTag.Bun), BunSlot);
+        inst_mama_zakaz_kitchen(Ordered(GoodTag.Additive), AdditiveSlot);
+        inst_mama_zakaz_kitchen(
+            double_sosisky_check ? [double_Sosisky_mama_to_inst[nmbr_double_sosisky]] : Ordered(GoodTag.Sausage),
+            SausageSlot);
+        inst_mama_zakaz_kitchen(
+            double_sousy_check ? [double_Sousy_mama[nmbr_double_sousy]] : Ordered(GoodTag.Sauce), SauceSlot);
     }
+
+    private void inst_mama_zakaz_kitchen(List<SceneObject> icons, int i) => FillSlot(Kitchen_Mama_zakaz[i], icons);
 
     private List<SceneObject> Ordered(string tag) => active_zakaz.FindAll(icon => icon.Tag == tag);
 

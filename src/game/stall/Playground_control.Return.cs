@@ -210,9 +210,9 @@ public sealed partial class Playground_control
         show_cloud.SetActive(true);
         AudioController.PlaySound("Pobeda");
         yield return show_cloud.ScaleTo(1.6f, 0.5f).Eased(Ease.OutBack);
-        Talk(animation_zuni[0]);
+        ZuniTalks();
         yield return Voice(audio_show_gener());
-        animation_zuni[0].Play("Idle", loop: true);
+        ZuniRests();
     }
 
     private void SimulateBeachTrate() => SceneLoader.SimulateTransition(start_beach_trade, show_ads: true);

@@ -129,7 +129,7 @@ public sealed partial class Playground_control
     private IEnumerator ZoomToKitchen()
     {
         Skip.buttonDisactive(Skip.skipZakazBtn);
-        animation_zuni[0].Play("Idle", loop: true);
+        ZuniRests();
         yield return Wait.Seconds(0.5f);
         yield return camera_move_to_target(prilav_nmbr);
         kitchen_active(prilav_nmbr);

@@ -47,7 +47,7 @@ public sealed partial class Playground_control
         price_zakaz += price_product;
         finished_zakaz.Add(obj);
         CountPortion(obj, 1);
-        CloudApplyCheck();
+        CloudApplyCheck(obj);
         zakaz_true_check(timeVaitPolit);
     }
 
@@ -55,7 +55,15 @@ public sealed partial class Playground_control
     public void TakeOffTray(Product_control good, float flightTime)
     {
         Unlist(good);
-        CloudApplyCheck();
+        if (prilav_nmbr == MamaCounter)
+        {
+            CheckMamaApplyCloud(good.Object);
+        }
+        else
+        {
+            CheckDisableZuniApply(good.Object);
+        }
+
         zakaz_true_check(flightTime);
     }
 
@@ -111,34 +119,42 @@ public sealed partial class Playground_control
     private static bool AreSameGoods(List<SceneObject> some, List<SceneObject> others) =>
         some.Select(good => good.Name).Order().SequenceEqual(others.Select(good => good.Name).Order());
 
-    /// <summary>Ticks every slot of the order list whose goods are on the tray, and no others of their kind.</summary>
-    private void CloudApplyCheck()
+    /// <summary>Ticks the slot of the good's kind if the tray has just what it lists, and else unticks it.</summary>
+    private void CloudApplyCheck(SceneObject obj)
     {
         if (prilav_nmbr == MamaCounter)
         {
-            CheckMamaApplyCloud();
+            CheckMamaApplyCloud(obj);
         }
         else
         {
-            CheckZuniApplyCloud();
+            CheckZuniApplyCloud(obj);
         }
     }
 
-    private void CheckZuniApplyCloud()
+    private int ZuniSlotOf(SceneObject good) => active_zakaz.FindIndex(icon => icon.Tag == good.Tag);
+
+    private void CheckZuniApplyCloud(SceneObject obj) => ShowMark(ZuniSlotOf(obj), TrayHasOrdered(obj.Tag));
+
+    private void CheckDisableZuniApply(SceneObject obj) => ShowMark(ZuniSlotOf(obj), false);
+
+    private void CheckMamaApplyCloud(SceneObject obj)
     {
-        foreach (var (slot, icon) in active_zakaz.Index())
+        var (slot, isRight) = obj.Tag switch
         {
-            ShowMark(slot, TrayHasOrdered(icon.Tag));
-        }
+            GoodTag.Sausage => (SausageSlot, CheckSosisky()),
+            GoodTag.Sauce => (SauceSlot, CheckSousy()),
+            GoodTag.Additive => (AdditiveSlot, CheckDobavky()),
+            _ => (BunSlot, TrayHasOrdered(GoodTag.Bun)),
+        };
+        ShowMark(slot, isRight);
     }
 
-    private void CheckMamaApplyCloud()
-    {
-        ShowMark(BunSlot, TrayHasOrdered(GoodTag.Bun));
-        ShowMark(AdditiveSlot, TrayHasOrdered(GoodTag.Additive));
-        ShowMark(SausageSlot, (long_sos_count, short_sos_count) == (long_sos_count_zakaz, short_sos_count_zakaz));
-        ShowMark(SauceSlot, (ketch_count, girch_count) == (ketch_count_zakaz, girch_count_zakaz));
-    }
+    private bool CheckSosisky() => (long_sos_count, short_sos_count) == (long_sos_count_zakaz, short_sos_count_zakaz);
+
+    private bool CheckSousy() => (ketch_count, girch_count) == (ketch_count_zakaz, girch_count_zakaz);
+
+    private bool CheckDobavky() => TrayHasOrdered(GoodTag.Additive);
 
     private bool TrayHasOrdered(string tag) =>
         AreSameGoods(Ordered(tag), finished_zakaz.FindAll(item => item.Tag == tag));
@@ -197,6 +213,5 @@ public sealed partial class Playground_control
         Reset_podnos_menu.SetActive(false);
         EmptyTray(move_back_zakaz_obj);
         ShutTrayMenu();
-        fenko_cntrl.InitPos();
     }
 }

@@ -79,6 +79,15 @@ public sealed partial class Playground_control : Component
         }
     }
 
+    /// <summary>Zuni begins to talk at her beach counter, and goes on until she is told to rest.</summary>
+    public void ZuniTalks()
+    {
+        animation_zuni[0].Play("Say");
+        animation_zuni[0].Queue("SayCycle", loop: true);
+    }
+
+    public void ZuniRests() => animation_zuni[0].Play("Idle", loop: true);
+
     protected override void OnCreated() => Instanse = this;
 
     protected override void OnEnabled() => _wellDonePopup.OnButtonClick_OK_Event += Callback_WellDone_OK;
@@ -89,6 +98,7 @@ public sealed partial class Playground_control : Component
     {
         AudioController.PlayMusic("Loopsong");
         cachingScripts();
+        BufferManager.SetVar("isBeachStart", true);
         startCheckRateModule();
         initStartValues();
         CheckFirstActive();
@@ -132,7 +142,8 @@ public sealed partial class Playground_control : Component
     private IEnumerator start_check()
     {
         const string greeting = "qv-2";
-        AudioController.PlaySound(greeting, StreamGroup.VOICE);
+        ZuniTalks();
+        AudioController.PlaySound(greeting, StreamGroup.VOICE).OnComplete(ZuniRests);
         var seconds = AudioController.LengthOf(greeting) + 2;
         yield return camera_Beach.Object.MoveX(standart_pos_cam.X, seconds).Eased(Ease.OutSine);
         AdsManager.ShowSmallBanner(AdPosition.BottomRight);

@@ -208,6 +208,38 @@ public class KitchenTests
     });
 
     [Fact]
+    public void A_complaint_cut_short_by_leaving_the_scene_does_not_silence_the_cook() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter);
+        var left = kitchen.Stall;
+        kitchen.Good(kitchen.Unordered(GoodTag.Drink)).fenko_prokaz();
+        Velt.SceneLoader.SwitchToScene(Velt.Scenes.Sample, 0.1f);
+        kitchen.Run.WaitUntil(() => kitchen.Stall is { } stall && stall != left);
+        kitchen.WaitForKitchen();
+
+        kitchen.Bot.Tap(kitchen.Good(kitchen.Order[0]).Object);
+
+        Assert.Contains(["qv-54", "qv-55", "qv-56", "qv-57"], clip => AudioController.IsSoundPlaying(clip));
+    });
+
+    [Fact]
+    public void A_double_portion_takes_one_place_on_the_list_and_is_read_out_in_full() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        var stall = kitchen.Stall;
+        stall.beach_active();
+        kitchen.Run.WaitUntil(() => stall.active_zakaz.Count > 0, 90);
+        stall.double_sos_gener_check(k: 1, type1: 1, type2: 1, count1: 0, count2: 2);
+        (stall.double_sousy_check, stall.nmbr_double_sousy) = (true, 2);
+        kitchen.WaitForKitchen();
+
+        Assert.Equal(["qv-71", "qv-66"], stall.audio_zakaz_gener()[^2..]);
+        Assert.Equal(
+            ["Sosiska_double_short", "Girchytsa_Ketchup"],
+            stall.Kitchen_Mama_zakaz[2..].SelectMany(slot => slot.Children).Select(icon => icon.Name));
+    });
+
+    [Fact]
     public void With_nothing_to_knock_over_the_brother_stays_away() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);

@@ -16,6 +16,9 @@ public sealed class Terminal_buttons_control : Component
 
     private bool isPressed;
 
+    /// <summary>The code or the card was accepted, so the digits are locked.</summary>
+    private bool OkTapCheck => terminal.IsOpen;
+
     protected override void OnEnabled()
     {
         isPressed = false;
@@ -33,7 +36,7 @@ public sealed class Terminal_buttons_control : Component
 
     protected override void OnPressed(Gesture gesture)
     {
-        if (!terminal.IsOpen)
+        if (!OkTapCheck)
         {
             isPressed = true;
             TerminalLock.Beep();
@@ -44,12 +47,13 @@ public sealed class Terminal_buttons_control : Component
 
     protected override void OnReleased(Gesture gesture)
     {
-        if (!isPressed)
+        var enter_check = isPressed && !OkTapCheck;
+        isPressed = false;
+        if (!enter_check)
         {
             return;
         }
 
-        isPressed = false;
         terminal.Show(TerminalFace.Idle);
         cancel_button.Typed += value;
         if (cancel_button.Typed.Length == money_value_Kod.Text.Length)

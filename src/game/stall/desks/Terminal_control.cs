@@ -37,6 +37,8 @@ public sealed class Terminal_control : Component
 
     protected override void OnPressed(Gesture gesture)
     {
+        // The second flag would say that the Cancel key asks to be pressed, which it never does.
+        Log.Info($"#### {type} False");
         if (type ? OkBtnActive : !terminal.IsOpen)
         {
             touchCheck();

@@ -46,6 +46,8 @@ public sealed class MenuCloudKitchen : Component
                 _productsToTransform.Add(product);
             }
         }
+
+        _cloud.GetInTree<IconRows>()?.LineUp();
     }
 
     public void MoveProductsToCompose()
@@ -53,8 +55,7 @@ public sealed class MenuCloudKitchen : Component
         _coeficient = Playground_control.Instanse!.prilav_nmbr == Playground_control.MamaCounter ? MamaSlowness : 1;
         if (_productsToTransform.Count > MostThatFly)
         {
-            Array.ForEach(_goals, goal => goal.SetActive(true));
-            Tween.After(TurnOf(_goals.Length - 1) + StepTime, ShrinkCloud);
+            ShowListAtOnce();
             return;
         }
 
@@ -77,6 +78,23 @@ public sealed class MenuCloudKitchen : Component
     }
 
     private float TurnOf(int index) => _coeficient * _delay * index;
+
+    private void ShowListAtOnce()
+    {
+        foreach (var (i, goal) in _goals.Index())
+        {
+            goal.SetActive(true);
+            Tween.After(TurnOf(i) + StepTime, () =>
+            {
+                Log.Info($"i = {_goals.Length}, goal = {_goals.Length}");
+                if (goal == _goals[^1])
+                {
+                    Log.Info("Here");
+                    ShrinkCloud();
+                }
+            });
+        }
+    }
 
     private void FlyToList(int i)
     {

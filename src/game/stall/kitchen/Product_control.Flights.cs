@@ -5,6 +5,7 @@ public sealed partial class Product_control
 {
     private const int FlyingOrder = 11;
     private const int MenuOrder = 12;
+    private const int RaisedForCat = 5;
     private const float ArcHeight = 1;
     private const float KickHeight = 3;
     private const float KickShare = 0.3f;
@@ -66,7 +67,6 @@ public sealed partial class Product_control
         Stall.move_cat_zakaz_obj -= move_to_cat;
         Stall.move_kick_menu_obj -= kick_menu_move_ampl;
         Stall.move_back_kick_menu_obj -= move_to_state_pos;
-        ShowInDish(false);
     }
 
     private void ShowInDish(bool inDish)
@@ -112,23 +112,35 @@ public sealed partial class Product_control
         if (obj == Object)
         {
             LeaveTray();
-            sort_order_change(FlyingOrder);
-            FlyTo(standart_pos, move_to_back_time).WhenDone(Object.Destroy);
+            move_back_amplitude();
         }
+    }
+
+    private void move_back_amplitude()
+    {
+        ShowInDish(false);
+        sort_order_change(FlyingOrder);
+        FlyTo(standart_pos, move_to_back_time).WhenDone(Object.Destroy);
     }
 
     private void kick_obj_move()
     {
         var time = move_to_back_time * KickShare;
         LeaveTray();
+        ShowInDish(false);
         IsSpent = false;
         Stall.TakeOffTray(this, time);
         Stall.value_obj_is_move++;
+        LogHalves("NotDestroyed0", "NotDestroyed0.1");
+        Tween.After(time / 2, () => LogHalves("NotDestroyed1", "NotDestroyed1.1"));
         Fly(standart_pos, standart_pos.Y + KickHeight, time).WhenDone(() =>
         {
+            Log.Info("Destroyed");
             Stall.value_obj_is_move--;
             Object.Destroy();
         });
+
+        static void LogHalves(params string[] lines) => Array.ForEach(lines, Log.Info);
     }
 
     private void kick_menu_move_ampl(SceneObject obj, Vector3 pos, float time)
@@ -154,7 +166,13 @@ public sealed partial class Product_control
         if (obj == Object)
         {
             LeaveTray();
-            sort_order_change(podnos_order + 5);
+
+            // All layers alike, so that a bun's front stays before its filling.
+            foreach (var layer in Object.AllInTree<Sprite>())
+            {
+                layer.Order += RaisedForCat;
+            }
+
             Object.ScaleTo(0.01f, 0.5f).Delayed(move_to_back_time / 2).Eased(Ease.InQuart);
             FlyTo(Stall.cat_pos.Point, move_to_back_time).WhenDone(Object.Destroy);
         }

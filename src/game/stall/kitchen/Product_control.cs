@@ -108,9 +108,7 @@ public sealed partial class Product_control : Component
         }
 
         IsSpent = true;
-        var copy = Object.Copy(Object.Parent).Require<Product_control>();
-        copy.IsCopy = true;
-        copy.move_amplitude(pos_type_check(), this);
+        inst_check(pos_type_check());
         if (byPrank)
         {
             Complain();
@@ -120,6 +118,13 @@ public sealed partial class Product_control : Component
             Stall.CheckNeedProduct(Object);
             Stall.CookRemarks();
         }
+    }
+
+    private void inst_check(Vector2 pos)
+    {
+        var copy = Object.Copy(Object.Parent).Require<Product_control>();
+        copy.IsCopy = true;
+        copy.move_amplitude(pos, this);
     }
 
     /// <summary>Its place on the tray. Where a sausage lies depends on how many the order has.</summary>

@@ -9,6 +9,9 @@ public sealed partial class fenko_control
     // The counter hides his legs, so only the bob of his head tells that he is in a hurry.
     private const float SneakingSpeed = 1.8f;
 
+    /// <summary>His x scale for each way in.</summary>
+    private static readonly float[] scale_value = [-KitchenScale, KitchenScale];
+
     private IEnumerator Prank()
     {
         do
@@ -25,14 +28,9 @@ public sealed partial class fenko_control
         var kozl_obj = Chance.Pick(list_obj);
         pakost_start(kozl_obj.Object);
         yield return check_move_x(kozl_obj.Object);
-        if (IsAtMamas && Stall.TrayTakesGoods)
-        {
-            yield return pakost_mami();
-        }
-
         if (Stall.TrayTakesGoods)
         {
-            yield return JumpAt(kozl_obj);
+            yield return IsAtMamas ? pakost_mami(kozl_obj) : pakost_zuni(kozl_obj);
         }
 
         yield return RunOut();
@@ -43,7 +41,7 @@ public sealed partial class fenko_control
         rand_pos = good.Tag is GoodTag.Popcorn or GoodTag.Bun or GoodTag.Sauce ? FromLeft : FromRight;
         (IsInKitchen, tap_check) = (true, false);
         animationController.Order = KitchenOrder;
-        Object.Scaled(rand_pos == FromLeft ? KitchenScale : -KitchenScale, KitchenScale);
+        Object.Scaled(scale_value[rand_pos], KitchenScale);
         Object.Point = kitchen_pos[rand_pos].Point;
     }
 
@@ -62,8 +60,11 @@ public sealed partial class fenko_control
         EndTalk();
     }
 
+    /// <summary>At Zuni's counter he jumps at once, and cannot be caught.</summary>
+    private IEnumerator pakost_zuni(Product_control good) => JumpAt(good);
+
     /// <summary>He comes up from behind the counter and looks about, which gives the child time to catch him.</summary>
-    private IEnumerator pakost_mami()
+    private IEnumerator pakost_mami(Product_control good)
     {
         kozl_check = false;
         Play("Evil", speed: 1.3f);
@@ -75,6 +76,10 @@ public sealed partial class fenko_control
         Play("Evil2");
         yield return Wait.Seconds(vait_tap);
         kozl_check = true;
+        if (Stall.TrayTakesGoods)
+        {
+            yield return JumpAt(good);
+        }
     }
 
     private IEnumerator JumpAt(Product_control good)

@@ -1,5 +1,6 @@
 using Enums;
 using Shell;
+using static Enums.type_prod;
 
 /// <summary>The clouds in which customers show their orders, with an icon for each good of the counter.</summary>
 internal static class OrderCloudsLayout
@@ -36,6 +37,8 @@ internal static class OrderCloudsLayout
             var waiting = IsMamas(kind) ? stall.new_prod_mama : stall.new_prod_zuni;
             (locked.Contains(kind) ? waiting : stall.IconsTagged(icon.Tag)!).Add(icon);
         }
+
+        DoublePortions(stall);
     }
 
     public static bool IsMamas(type_prod kind) =>
@@ -55,6 +58,37 @@ internal static class OrderCloudsLayout
                 stall._newProducts.Add(good.Require<ProductTypeKitchen>());
                 stall._newProductsMenu.Add(icon);
             }
+        }
+    }
+
+    private static void DoublePortions(Playground_control stall)
+    {
+        stall.double_Sosisky_mama_to_inst = stall.double_Sosisky_mama =
+        [
+            Portion("Sosiska_double_long", Sosiska_long, Sosiska_long),
+            Portion("Sosiska_double_short", Sosiska_short, Sosiska_short),
+            Portion("Sosiska_long_and_short", Sosiska_long, Sosiska_short),
+        ];
+        stall.double_Sousy_mama =
+        [
+            Portion("Double_ketchup", Ketchup, Ketchup),
+            Portion("Double_girchytsa", Girchytsa, Girchytsa),
+            Portion("Girchytsa_Ketchup", Ketchup, Girchytsa),
+            Portion("d_k_plus_g", Ketchup, Ketchup, Girchytsa),
+            Portion("d_g_plus_k", Girchytsa, Girchytsa, Ketchup),
+            Portion("d_k_plus_d_g", Ketchup, Ketchup, Girchytsa, Girchytsa),
+        ];
+
+        SceneObject Portion(string name, params type_prod[] goods)
+        {
+            var icon = stall.menu_mama.Child(name).Tagged(Goods.TagOf(goods[0]));
+            foreach (var (i, kind) in goods.Index())
+            {
+                var x = (i + 0.5f) / goods.Length - 0.5f;
+                icon.Prop(Goods.PictureOf(kind), x, 0, BeachOrder.Clouds + 1).Scaled(0.75f);
+            }
+
+            return icon.Inactive();
         }
     }
 
