@@ -149,7 +149,8 @@ public sealed class Clients_control : Component
 
     private IEnumerator BeSad()
     {
-        Customer.Play(Carrying(double_zakaz, "Sad"));
+        // Slowly, so that the customer is still there when the pelican comes.
+        Customer.Play(Carrying(double_zakaz, "Sad"))?.TimeScale = 0.5f;
         Customer.Queue(Carrying(double_zakaz, "Idle"), loop: true);
         yield return ZuniSays(Playground_control.rand_sound(58, 60));
         plgr_cntrl.failed_zakaz_check(prilav_nmbr);

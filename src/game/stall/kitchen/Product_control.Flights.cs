@@ -173,6 +173,8 @@ public sealed partial class Product_control
                 layer.Order += RaisedForCat;
             }
 
+            // At its full size a burger would hide the cat.
+            Object.ScaleTo(0.45f, move_to_back_time / 2);
             Object.ScaleTo(0.01f, 0.5f).Delayed(move_to_back_time / 2).Eased(Ease.InQuart);
             FlyTo(Stall.cat_pos.Point, move_to_back_time).WhenDone(Object.Destroy);
         }

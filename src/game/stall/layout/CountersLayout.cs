@@ -5,7 +5,7 @@ using Shell;
 internal static class CountersLayout
 {
     /// <summary>Where Mama stands behind her counter.</summary>
-    public static readonly Vector2 MamaAtWork = new(MamaX - 0.42f, -1.86f);
+    public static readonly Vector2 MamaAtWork = new(MamaX - 0.42f, -1.72f);
 
     /// <summary>Where a customer stands at each counter.</summary>
     public static readonly Vector2[] Queue = [new(ZuniX + 2.05f, Lane), new(MamaX + 2.05f, Lane)];
@@ -23,7 +23,7 @@ internal static class CountersLayout
         Sign(zunis, type_prod.ice_cream_fruit, 0, 5.12f, 0.62f);
         Sign(zunis, type_prod.Popcorn_sweet, -0.22f, 0.52f, 0.42f);
         Sign(zunis, type_prod.Lymonad, 0.24f, 0.52f, 0.42f);
-        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.55f, -1.68f).Scaled(0.62f)
+        stall.animation_zuni[0] = beach.Child("Zuni", ZuniX - 0.48f, -1.62f).Scaled(0.66f)
             .Skeleton("zuni", "Idle", BeachOrder.Cooks);
 
         var mamas = Counter(beach, "mama", MamaX);
@@ -34,7 +34,7 @@ internal static class CountersLayout
 
         beach.Prop("beach/counters/bunting", (ZuniX + MamaX) / 2, Ground + 4.44f, BeachOrder.CounterBack);
         stall.pos_move_to_target_cam =
-            [beach.Child("Zuni's view", ZuniX + 0.8f, -0.2f), beach.Child("Mama's view", MamaX + 0.8f, -0.2f)];
+            [beach.Child("Zuni's view", ZuniX + 1.2f, 0), beach.Child("Mama's view", MamaX + 1.2f, 0.2f)];
 
         Trays(stall);
         Scavengers(stall);
@@ -90,10 +90,13 @@ internal static class CountersLayout
     private static void Scavengers(Playground_control stall)
     {
         var beach = stall.Beach;
-        stall.musor_pos = beach.Prop("beach/props/bin", -4.8f, -3.3f, BeachOrder.Near).Child("Mouth", 0, 0.95f);
+        stall.musor_pos = beach.Prop("beach/props/bin", -3, -3.3f, BeachOrder.Near).Scaled(0.85f)
+            .Child("Mouth", 0, 0.95f);
 
-        stall.pelican_pos = [beach.Child("Pelican's place", 11, 3)];
-        stall.Pelican_anim = beach.Child("Pelican", 11, 3).Scaled(0.65f).Inactive()
+        // Only just out of sight, so that the child sees most of its dive.
+        var waitsAt = stall.standart_size_cam * Display.Aspect + 1;
+        stall.pelican_pos = [beach.Child("Pelican's place", waitsAt, 3)];
+        stall.Pelican_anim = beach.Child("Pelican", waitsAt, 3).Scaled(0.7f).Inactive()
             .Skeleton("pelican", "Idle", BeachOrder.Pelican);
         stall.Pelican_anim.Mirrored = true;
 

@@ -5,10 +5,10 @@ internal static class FamilyLayout
 {
     private const float Size = Playground_control.FamilyScale;
 
-    private static readonly Vector2 Chair = new(4.65f, -1.85f);
+    private static readonly Vector2 Chair = new(4.45f, -1.72f);
     private static readonly Vector2 Parking = new(Playground_control.PickupParkedX, -1.55f);
     private static readonly Vector2 Door = Parking + new Vector2(1.1f, -0.24f) * Size;
-    private static readonly Vector2 MamaSpeaks = new(6.4f, -2.35f);
+    private static readonly Vector2 MamaSpeaks = new(6.1f, -2.75f);
 
     public static void Add(Playground_control stall)
     {
@@ -72,7 +72,7 @@ internal static class FamilyLayout
     private static void ListBoard(Playground_control stall)
     {
         float[] lines = [1.35f, 0.35f, -0.65f, -1.65f];
-        var board = stall.Beach.Prop("beach/props/list", 8.45f, 0, BeachOrder.Cooks).Scaled(0.001f).Inactive();
+        var board = stall.Beach.Prop("beach/props/list", 8.25f, 0.22f, BeachOrder.Cooks).Scaled(0.001f).Inactive();
         stall.List = board;
         stall.List_obj_pos = [.. lines.Select(y => board.Child("Slot", -0.55f, y))];
         stall.value_text_cloud =
@@ -86,7 +86,7 @@ internal static class FamilyLayout
     {
         var aboveTheFaces = stall.Beach.Child("Presentation", 0, 2.35f).Scaled(0.66f);
         var cloud = aboveTheFaces.Prop("ui/clouds/speech", order: BeachOrder.Clouds).Scaled(0.001f).Inactive();
-        cloud.Prop("ui/marks/rays", order: BeachOrder.Clouds - 1).Scaled(0.9f)
+        cloud.Prop("ui/marks/rays", order: BeachOrder.CounterBack - 1).Scaled(1.1f)
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
         stall.show_cloud = cloud;
         stall.List_show_obj_pos =

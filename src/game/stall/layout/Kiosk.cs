@@ -62,7 +62,7 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
         Object.Prop($"kiosk/room/awning-{colour}", 0, HalfHeight, Walls + 3);
         Object.Prop($"kiosk/room/counter-{colour}", 0, -1.7f, Counter);
         Object.Prop("kiosk/things/flowers", -9.7f, -2.9f, OnCounter);
-        Object.Prop("kiosk/things/starfish", -8.2f, -3.3f, OnCounter);
+        Object.Prop("kiosk/things/starfish", -8.4f, -3.3f, OnCounter);
         Object.Prop("kiosk/things/shell", 7.9f, -3.3f, OnCounter);
         Object.Prop("kiosk/things/flowers", 9.6f, -2.6f, OnCounter).Scaled(-1, 1);
     }
@@ -70,7 +70,7 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
     /// <summary>Zuni at work, and her two places: there, and on the way out.</summary>
     public (Skeleton Cook, SceneObject[] Places) AddCook(int counter, float x)
     {
-        var cook = stall.kitchen_pers[counter] = Object.Child("Cook", x, -2.5f).Scaled(1.1f);
+        var cook = stall.kitchen_pers[counter] = Object.Child("Cook", x, -2.45f).Scaled(1.05f);
         return (cook.Skeleton("zuni", "Idle", Cook), [Object.Child("AtWork", x), Object.Child("WayOut", x + 3.6f)]);
     }
 
@@ -116,19 +116,20 @@ internal sealed class Kiosk(SceneObject kitchen, Playground_control stall)
             [.. slots.Select(slot => Mark(board.Child("Mark", slot.MarkX, -0.5f)))]);
     }
 
-    /// <summary>The customer's cloud, with a small picture for each icon of the beach's cloud.</summary>
-    public void AddOrderCloud(
-        float x, SceneObject icons, SceneObject[] slots, (type_prod Kind, float X, float Y)[] goods)
+    /// <summary>The customer's cloud, with a small picture for each good of the counter, in rows.</summary>
+    public void AddOrderCloud(float x, SceneObject icons, SceneObject[] slots)
     {
-        const float y = 1.65f;
-        var holder = Object.Child("OrderCloud", x, y);
+        var holder = Object.Child("OrderCloud", x, 1.8f);
         var cloud = holder.Child("Cloud");
-        cloud.Prop("ui/clouds/speech", order: Cloud).Scaled(0.8f, 0.68f);
-        cloud.Prop("ui/clouds/dot-large", 1.95f, -0.85f, Cloud).Scaled(0.8f);
-        var pictures = goods.Select(good => cloud.Good(good.Kind, good.X, good.Y, Cloud + 1).Scaled(0.56f));
+        cloud.Add(new IconRows { Spacing = new Vector2(0.8f, 0.72f) });
+        cloud.Prop("ui/clouds/speech", order: Cloud).Scaled(0.68f, 0.74f);
+        cloud.Prop("ui/clouds/dot-small", 1.6f, -0.8f, Cloud);
+        SceneObject[] goods = [.. icons.Children.Where(icon => icon.Tag.Length > 0 && icon.Get<Sprite>() is not null)];
+        var pictures = goods.Select(
+            icon => cloud.Good(Enum.Parse<type_prod>(icon.Name), order: Cloud + 1).Scaled(0.56f));
         holder.Add(new MenuCloudKitchen
         {
-            _originalProducts = [.. goods.Select(good => icons.Find(good.Kind.ToString())!)],
+            _originalProducts = goods,
             _productsToActivate = [.. pictures.Select(picture => picture.Require<Sprite>())],
             _goals = slots,
             _startPosition = holder,

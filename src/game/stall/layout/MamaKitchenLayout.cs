@@ -31,26 +31,22 @@ internal static class MamaKitchenLayout
         (stall.plKitchenMama, stall.showPosMama) = kiosk.AddPanel(Counter);
         (stall.Kitchen_Mama_zakaz, stall.apply_mama) =
             kiosk.AddOrderList((-3.12f, -2.6f), (-0.7f, 0.65f), (1.72f, 2.25f), (3.23f, 3.7f));
-        kiosk.AddOrderCloud(-0.2f, stall.menu_mama, stall.Kitchen_Mama_zakaz,
-        [
-            .. Buns.Select(good => (good.Kind, -1.3f, 0f)),
-            .. Additives.Select((good, i) => (good.Kind, i % 2 * 0.7f - 0.55f, 0.35f - i / 2 * 0.7f)),
-            .. Sausages.Select(good => (good.Kind, 0.85f, 0f)),
-            .. Sauces.Select(good => (good.Kind, 1.45f, 0f)),
-        ]);
+        kiosk.AddOrderCloud(0.25f - Kiosk.Spread * 0.2f, stall.menu_mama, stall.Kitchen_Mama_zakaz);
 
-        customers._doubles_Ma = kiosk.AddCustomers(2.65f + Kiosk.Spread * 0.7f);
-        (stall.animation_mama[1], stall.kitchen_mama_pos) = kiosk.AddCook(Counter, 1 - Kiosk.Spread * 0.3f);
+        customers._doubles_Ma = kiosk.AddCustomers(2.7f + Kiosk.Spread * 0.7f);
+        (stall.animation_mama[1], stall.kitchen_mama_pos) = kiosk.AddCook(Counter, 1.05f - Kiosk.Spread * 0.1f);
         brother.mama_kitchen_prod = [.. Stock(kiosk, Furnish(kitchen))];
         brother.mama_kitchen_pos = kiosk.AddDoors(-2);
 
         kiosk.AddTray("coral");
         stall.sousy_briz = [Stripe(kitchen, Ketchup), Stripe(kitchen, Girchytsa)];
-        Cat(kitchen.Child("Cat", -5.3f - Kiosk.Spread / 2, -4.85f), stall);
+        kitchen.Prop("kiosk/things/shakers", 3.95f + Kiosk.Spread / 4, -2.35f, Kiosk.OnCounter);
+        var stool = kitchen.Prop("kiosk/furniture/stool", -5.1f - Kiosk.Spread, -4.3f, Kiosk.OnCounter);
+        Cat(stool.Child("Cat", -0.15f, 0, depth: -0.1f), stall);
 
         // A shake changes the scale by up to 1, which is a gentle wobble for something at the scale 6.
-        stall.trashCan = kitchen.Child("Bin", 5.2f + Kiosk.Spread / 2, -4.85f).Scaled(6);
-        stall.trashCan.Prop("kiosk/furniture/bin", order: Kiosk.OnCounter).Scaled(1.15f / 6);
+        stall.trashCan = kitchen.Child("Bin", 5.5f + Kiosk.Spread / 2, -5.3f).Scaled(6);
+        stall.trashCan.Prop("kiosk/furniture/bin", order: Kiosk.OnCounter).Scaled(1.3f / 6);
     }
 
     private static AspectObject_check Furnish(SceneObject kitchen)
@@ -64,20 +60,20 @@ internal static class MamaKitchenLayout
             left_mama_stoly_up = Table("mint"),
             right_mama_stoly_up = Table("sun"),
             Gril = kitchen.Prop("kiosk/furniture/grill", order: Kiosk.Furniture),
-            stoly_pos_4_3 = Places(kitchen, tablesX: 5.1f, grillX: -1.35f),
-            stoly_pos_16_9 = Places(kitchen, tablesX: 5.1f + Kiosk.Spread, grillX: -1.35f - Kiosk.Spread * 0.8f),
+            stoly_pos_4_3 = Places(kitchen, tablesX: 5.1f, grillX: -1.9f),
+            stoly_pos_16_9 = Places(kitchen, tablesX: 5.1f + Kiosk.Spread, grillX: -1.9f - Kiosk.Spread * 0.6f),
         });
-        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", 0.75f, TopY, Kiosk.Furniture);
-        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", -0.2f, TopY, Kiosk.Furniture).Scaled(0.75f);
-        furniture.Gril.Child("Mama", -1.3f, -0.12f).Scaled(1.02f).Skeleton("mama", "Grill", Kiosk.BehindFurniture);
-        furniture.Gril.Child("Steam", 0, 1.7f).Add(new Particles
+        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", 0.55f, TopY, Kiosk.Furniture).Scaled(0.9f);
+        furniture.left_mama_stoly_up.Prop("kiosk/furniture/herbs", -0.4f, TopY, Kiosk.Furniture).Scaled(0.75f);
+        furniture.Gril.Child("Mama", -0.62f, 0.55f).Scaled(0.92f).Skeleton("mama", "Grill", Kiosk.BehindFurniture);
+        furniture.Gril.Child("Steam", 1.1f, 1.6f).Add(new Particles
         {
             Pictures = [Picture.Named("ui/marks/puff")],
             Colors = [Color.White.WithAlpha(0.55f)],
-            Order = Kiosk.Furniture,
+            Order = Kiosk.BehindFurniture - 1,
             Rate = 1.5f,
             Life = 2,
-            Area = new Vector2(1.4f, 0),
+            Area = new Vector2(0.6f, 0),
             Speed = (0.4f, 0.6f),
             Direction = (70, 95),
             Scale = (0.25f, 0.7f),
@@ -120,7 +116,9 @@ internal static class MamaKitchenLayout
 
         foreach (var (i, (kind, price)) in Sausages.Index())
         {
-            var sausage = kiosk.AddGood(room.Gril, kind, Products.Sausage, price, X(i) * 0.85f, 1.08f, sausagePlaces);
+            var y = kind == Sosiska_long ? 0.6f : 0.76f;
+            var sausage = kiosk.AddGood(room.Gril, kind, Products.Sausage, price, X(i), y, sausagePlaces);
+            sausage.init_state.Turned(-18);
             yield return ForDish(sausage, kind);
         }
 

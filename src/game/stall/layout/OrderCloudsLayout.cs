@@ -5,8 +5,9 @@ using static Enums.type_prod;
 /// <summary>The clouds in which customers show their orders, with an icon for each good of the counter.</summary>
 internal static class OrderCloudsLayout
 {
-    // High enough to leave every face free: Mama's beside one counter, and Papa's beside the other.
-    private static readonly (float AboveAdult, float AboveChild)[] Heights = [(2.1f, 1.75f), (2.45f, 2.2f)];
+    // Clear of every face: above Mama's beside one counter, and to the left of Papa's beside the other.
+    private static readonly (float Aside, float AboveAdult, float AboveChild)[] Places =
+        [(0, 1.95f, 1.75f), (-0.6f, 2.05f, 1.95f)];
 
     // The icons line up in the order in which Zuni names them.
     private static readonly string[] Tags =
@@ -17,14 +18,14 @@ internal static class OrderCloudsLayout
 
     public static void Add(Playground_control stall)
     {
-        (stall.zuni_cloud, stall.menu_zuni) = Cloud(stall.Beach, "Zuni's order", 1);
-        (stall.mama_cloud, stall.menu_mama) = Cloud(stall.Beach, "Mama's order", 1.3f);
+        (stall.zuni_cloud, stall.menu_zuni) = Cloud(stall.Beach, "Zuni's order", 1, Places[0].Aside);
+        (stall.mama_cloud, stall.menu_mama) = Cloud(stall.Beach, "Mama's order", 1.3f, Places[1].Aside);
         stall.menu_pos =
         [
-            .. CountersLayout.Queue.Zip(Heights, (customer, heights) => new[]
+            .. CountersLayout.Queue.Zip(Places, (customer, place) => new[]
             {
-                stall.Beach.Child("Above an adult", customer.X, heights.AboveAdult),
-                stall.Beach.Child("Above a child", customer.X, heights.AboveChild),
+                stall.Beach.Child("Above an adult", customer.X + place.Aside, place.AboveAdult),
+                stall.Beach.Child("Above a child", customer.X + place.Aside, place.AboveChild),
             }),
         ];
 
@@ -92,14 +93,15 @@ internal static class OrderCloudsLayout
         }
     }
 
-    private static (SceneObject Cloud, SceneObject Panel) Cloud(SceneObject beach, string name, float height)
+    private static (SceneObject Cloud, SceneObject Panel) Cloud(
+        SceneObject beach, string name, float height, float aside)
     {
         const float Size = 0.68f;
         var cloud = beach.Child(name).Inactive();
         var panel = cloud.Child("Panel").Inactive().Add<IconRows>().Object
             .Play(new("Pop", 0.4f, (self, t) => self.SetScale(Size * Ease.OutBack.At(t))));
         panel.Prop("ui/clouds/speech", order: BeachOrder.Clouds).Scaled(1.08f, height * 0.98f);
-        var trail = panel.Child("Trail", 0, -1.4f * height);
+        var trail = panel.Child("Trail", -aside / Size, -1.4f * height);
         trail.Prop("ui/clouds/dot-large", -0.1f, -0.5f, BeachOrder.Clouds).Scaled(1.2f);
         trail.Prop("ui/clouds/dot-large", -0.2f, -1.2f, BeachOrder.Clouds).Scaled(0.9f);
         trail.Prop("ui/clouds/dot-small", -0.15f, -1.8f, BeachOrder.Clouds);

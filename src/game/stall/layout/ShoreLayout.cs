@@ -21,7 +21,7 @@ internal static class ShoreLayout
         sky.Prop("beach/shore/sun", 3.5f, 3.1f, BeachOrder.Sky + 1).Play(Motions.Pulse(0.05f, 5));
         foreach (var (x, y, size) in new[]
         {
-            (-7f, 3.2f, 0.9f), (-1.4f, 3.45f, 0.7f), (5.8f, 2.5f, 1f),
+            (-7f, 3.2f, 0.9f), (-0.6f, 3.55f, 0.7f), (5.8f, 2.5f, 1f),
             (10f, 3.3f, 0.75f), (14f, 2.4f, 0.9f), (19f, 3f, 1f),
         })
         {
@@ -30,7 +30,7 @@ internal static class ShoreLayout
             holder.Prop("beach/shore/cloud", 0, y, BeachOrder.Sky + 2).Scaled(size);
         }
 
-        foreach (var (x, y) in new[] { (-1.7f, 2.7f), (11.8f, 2.8f) })
+        foreach (var (x, y) in new[] { (-2.2f, 3.45f), (11.8f, 2.8f) })
         {
             sky.Child("Gulls", x, y).Prop("beach/shore/gulls", order: BeachOrder.Sky + 3)
                 .Play(Motions.Bob(0.4f, 0.1f, 9));
@@ -46,7 +46,7 @@ internal static class ShoreLayout
         Tiles(sea.Child("Ripples").Play(Motions.Bob(0.15f, 0.02f, 6)), "ripples", Horizon, BeachOrder.Sea + 1);
         Tiles(sea.Child("Foam").Play(Motions.Bob(0.1f, 0.05f, 4)), "foam", -0.3f, BeachOrder.Sea + 1);
         sea.Prop("beach/shore/lighthouse", 6.9f, Horizon, BeachOrder.Sea + 2).Scaled(0.85f);
-        sea.Prop("beach/shore/boat", -1.65f, 0.62f, BeachOrder.Sea + 2).Scaled(0.6f).Play(Motions.Sway(4, 3));
+        sea.Prop("beach/shore/boat", -8.9f, 0.55f, BeachOrder.Sea + 2).Scaled(0.6f).Play(Motions.Sway(4, 3));
         sea.Prop("beach/shore/boat", 9.6f, 0.55f, BeachOrder.Sea + 2).Scaled(-0.8f, 0.8f).Play(Motions.Sway(3));
     }
 
@@ -60,21 +60,21 @@ internal static class ShoreLayout
         Palm(sand, 8.1f, -0.95f, 0.9f);
         Palm(sand, 16.6f, -1, -1.05f);
         Prop("surfboards", -6.6f, -2.3f);
-        Prop("parasol", 2.9f, -1.6f);
+        Prop("parasol", 2.8f, -1.5f);
         Prop("signpost", 15.2f, -1);
-        Prop("towel", 8.2f, -3.1f);
-        Prop("ball", 9.1f, -3.05f);
-        Prop("starfish", 4.2f, -2.85f);
+        Prop("towel", 8.4f, -3.45f);
+        Prop("ball", 9.3f, -3.4f);
+        Prop("starfish", 3.5f, -2.6f);
         Prop("starfish", 13.2f, -3.3f).Turned(25);
         Prop("starfish", -7.3f, -3.3f).Turned(-15);
         Prop("shell", 0.4f, -3.8f);
-        Prop("shell", 5.7f, -2.75f).Turned(20);
+        Prop("shell", 5, -3.75f).Turned(20);
         Prop("shell", 11, -2.7f).Turned(-20);
         Prop("castle", 15.4f, -3);
         sand.Child("Crab", 11.6f, -3.5f).Prop("beach/props/crab", order: BeachOrder.Props)
             .Play(Motions.Bob(0.5f, 0, 7));
 
-        sand.Prop("beach/props/castle", -2.85f, -3.85f, BeachOrder.Near).Scaled(0.7f);
+        sand.Prop("beach/props/castle", -3.8f, -3.85f, BeachOrder.Near).Scaled(0.65f);
         sand.Prop("beach/props/bucket", -5.7f, -3.75f, BeachOrder.Near);
         foreach (var x in new[] { -8.2f, 6.3f, 10.2f, 14.2f, 17.3f })
         {

@@ -18,7 +18,7 @@ public static class StallLayout
             camera_Beach = root.Child("Beach camera", 9, 0, -50)
                 .Add(new Camera { Size = 4, Background = Palette.Sand }),
             standart_pos_cam = new Vector3(0, 0, -50),
-            size_tartget_cam = 2.4f,
+            size_tartget_cam = 3.1f,
             time_move_to_target_cam = 0.7f,
             Fade_fon_cam = root.Child("Cover").Add(new Cover { Order = CoverOrder, Tint = Color.Black.WithAlpha(0) }),
             fade_time = 0.35f,
@@ -31,7 +31,7 @@ public static class StallLayout
         var customers = CountersLayout.Add(stall);
         OrderCloudsLayout.Add(stall);
         FamilyLayout.Add(stall);
-        var brotherPlace = stall.Beach.Child("Fenko's place", -3.75f, -3.75f);
+        var brotherPlace = stall.Beach.Child("Fenko's place", -4.65f, -3.75f);
         SkipButtons(root);
 
         KitchensLayout.Add(root, stall, customers, brotherPlace);

@@ -22,12 +22,7 @@ internal static class ZuniKitchenLayout
         kiosk.Build(Counter, "coral", SubScene.Kitchen_Purchase);
         (stall.plKitchenZuni, stall.showPosZuni) = kiosk.AddPanel(Counter);
         (stall.Kitchen_Zuni_zakaz, stall.apply_zuni) = kiosk.AddOrderList((-1.55f, -1.05f), (0, 0.5f), (1.55f, 2.05f));
-        kiosk.AddOrderCloud(-0.4f, stall.menu_zuni, stall.Kitchen_Zuni_zakaz,
-        [
-            .. IceCreams.Select(good => (good.Kind, -1f, 0f)),
-            .. Popcorns.Select(good => (good.Kind, 0f, 0f)),
-            .. Drinks.Select(good => (good.Kind, 1f, 0f)),
-        ]);
+        kiosk.AddOrderCloud(-0.2f, stall.menu_zuni, stall.Kitchen_Zuni_zakaz);
 
         customers._doubles_Zu = kiosk.AddCustomers(2.2f + Kiosk.Spread / 2);
         (stall.animation_zuni[1], stall.kitchen_zuni_pos) = kiosk.AddCook(Counter, -0.2f - Kiosk.Spread / 2);
@@ -35,7 +30,7 @@ internal static class ZuniKitchenLayout
         brother.zuni_kitchen_pos = kiosk.AddDoors(-1.35f);
 
         kitchen.Prop("kiosk/things/straws", -5.6f, -3.05f, Kiosk.OnCounter);
-        kitchen.Prop("kiosk/things/shell", -4.4f, -3.45f, Kiosk.OnCounter);
+        kitchen.Prop("kiosk/things/tea-towel", -4.3f, -3.55f, Kiosk.OnCounter);
         kiosk.AddTray("teal");
         kitchen.Prop("kiosk/things/napkins", 5.4f, -3.05f, Kiosk.OnCounter);
         kitchen.Prop("kiosk/things/starfish", 4.1f, -3.35f, Kiosk.OnCounter);
@@ -70,18 +65,15 @@ internal static class ZuniKitchenLayout
 
     private static void TrayMenu(SceneObject kitchen, Playground_control stall)
     {
-        const float y = 1.55f;
-        float[] places = [-1.5f, 0, 1.5f];
+        // Over the tray, where it covers no face.
+        const float y = -2.7f;
+        float[] places = [-2, 0, 2];
         stall.kick_menu_active_time = 0.45f;
         stall.kick_zuni_menu_pos = [kitchen.Child("MenuOpen", 0, y), kitchen.Child("MenuShut", 0, -2.7f)];
-        stall.kick_zuni_menu_obj_pos = [.. places.Select(x => kitchen.Child("MenuPlace", x, y + 0.1f))];
+        stall.kick_zuni_menu_obj_pos = [.. places.Select(x => kitchen.Child("MenuPlace", x, y + 0.05f))];
         stall.kick_menu = kitchen.Child("TrayMenu", 0, -2.7f).Scaled(0.001f).Inactive();
 
         // The open menu has the scale 2.
-        var look = stall.kick_menu.Child("Look").Scaled(0.5f);
-        look.Prop("ui/clouds/speech", order: Kiosk.TrayMenu).Scaled(1.1f, 0.82f);
-        look.Prop("ui/clouds/dot-large", 1.3f, -1.65f, Kiosk.TrayMenu);
-        look.Prop("ui/clouds/dot-small", 1.35f, -2.4f, Kiosk.TrayMenu);
-        Array.ForEach(places, x => look.Prop("kiosk/things/plate", x, -0.5f, Kiosk.TrayMenu));
+        stall.kick_menu.Prop("kiosk/things/tray-menu", order: Kiosk.TrayMenu).Scaled(0.5f);
     }
 }
