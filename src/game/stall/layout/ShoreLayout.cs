@@ -64,7 +64,7 @@ internal static class ShoreLayout
         Prop("signpost", 15.2f, -1);
         Prop("towel", 8.4f, -3.45f);
         Prop("ball", 9.3f, -3.4f);
-        Prop("starfish", 3.5f, -2.6f);
+        Prop("starfish", 7.4f, -2.55f);
         Prop("starfish", 13.2f, -3.3f).Turned(25);
         Prop("starfish", -7.3f, -3.3f).Turned(-15);
         Prop("shell", 0.4f, -3.8f);
