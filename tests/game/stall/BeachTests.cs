@@ -10,7 +10,8 @@ public sealed class BeachTests
     [Theory]
     [InlineData(0, 1024, 768, "English", false)]
     [InlineData(1, 1600, 720, "Russian", true)]
-    public void The_bot_plays_the_whole_beach_from_the_menu(int seed, int width, int height, string language, bool easy) =>
+    public void The_bot_plays_the_whole_beach_from_the_menu(
+        int seed, int width, int height, string language, bool easy) =>
         Fresh.Run(() =>
         {
             var options = new RunOptions { Seed = seed, Width = width, Height = height, Language = language };
@@ -84,7 +85,8 @@ public sealed class BeachTests
     [InlineData(Playground_control.ZuniCounter, 2, 1)]
     [InlineData(Playground_control.MamaCounter, 0, 0)]
     [InlineData(Playground_control.MamaCounter, 2, 0)]
-    public void The_pelican_takes_a_wrong_order_and_the_next_customer_comes(int counter, int goods, int binned) => Fresh.Run(() =>
+    public void The_pelican_takes_a_wrong_order_and_the_next_customer_comes(
+        int counter, int goods, int binned) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, firstPlay: true, options: new RunOptions { Width = 1600 });
         kitchen.Send(kitchen.Order[..goods]);

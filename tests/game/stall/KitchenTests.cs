@@ -11,7 +11,8 @@ public class KitchenTests
     [InlineData(ZuniCounter, 1280, 800)]
     [InlineData(MamaCounter, 1280, 800)]
     [InlineData(MamaCounter, 1600, 720)]
-    public void Every_good_is_in_reach_and_the_ordered_ones_finish_the_order(int counter, int width, int height) => Fresh.Run(() =>
+    public void Every_good_is_in_reach_and_the_ordered_ones_finish_the_order(
+        int counter, int width, int height) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter, options: new RunOptions { Width = width, Height = height });
         var goods = kitchen.Kitchen.AllInTree<Product_control>().ToList();
@@ -131,7 +132,7 @@ public class KitchenTests
     });
 
     [Fact]
-    public void The_tray_menu_lifts_the_goods_and_a_tap_beside_it_puts_them_back() => Fresh.Run(() =>
+    public void The_tray_menu_takes_the_goods_and_a_tap_beside_it_puts_them_back() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);
         kitchen.Send(kitchen.Order[0]);
@@ -140,7 +141,7 @@ public class KitchenTests
         kitchen.Tap(kitchen.Tray);
         kitchen.Tap(item);
         Assert.True(kitchen.Stall.kick_menu_is_active);
-        Assert.True(item.Y > place.Y + 1);
+        Assert.Equal(0, Vector2.Distance(kitchen.Stall.kick_zuni_menu_obj_pos[0].Point, item.Point), 0.01);
 
         kitchen.Send(kitchen.Order[1]);
         Assert.False(kitchen.Stall.kick_menu.IsActive);
@@ -151,7 +152,8 @@ public class KitchenTests
     [Theory]
     [InlineData(ZuniCounter)]
     [InlineData(MamaCounter)]
-    public void An_unfinished_tray_is_served_only_when_confirmed_and_the_next_order_starts_afresh(int counter) => Fresh.Run(() =>
+    public void An_unfinished_tray_is_served_only_when_confirmed_and_the_next_order_starts_afresh(
+        int counter) => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(counter);
         var menu = kitchen.Stall.Apply_podnos_menu;
@@ -163,11 +165,18 @@ public class KitchenTests
         kitchen.Tap(menu.Find("back")!);
         kitchen.Send(kitchen.Order[2..]);
         kitchen.Tap(kitchen.Apply);
+        var returns = 0;
+        kitchen.Stall.back_to_beach += () => returns++;
         kitchen.Tap(menu.Find("send")!);
-        kitchen.Run.WaitUntil(() => kitchen.Stall.Station == Station.Beach);
+        kitchen.Run.WaitUntil(() =>
+        {
+            kitchen.Stall.apply_zakaz_false();
+            return returns > 0;
+        });
         Assert.False(kitchen.Stall.true_zakaz_check);
 
         kitchen.WaitForKitchen();
+        Assert.Equal(1, returns);
         Assert.DoesNotContain('x', kitchen.Marks);
         kitchen.Send(kitchen.Order);
         Assert.True(kitchen.Stall.true_zakaz_check);

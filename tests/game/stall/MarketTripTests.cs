@@ -97,7 +97,8 @@ public sealed class MarketTripTests
     [InlineData(9)]
     [InlineData(17)]
     [InlineData(-1)]
-    public void However_the_return_ends_everyone_is_back_in_place_and_one_customer_comes(double skipAfter) => Fresh.Run(() =>
+    public void However_the_return_ends_everyone_is_back_in_place_and_one_customer_comes(
+        double skipAfter) => Fresh.Run(() =>
     {
         using var run = Start();
         Reload(run, fromMarket: true);
