@@ -90,7 +90,7 @@ internal static class CountersLayout
     private static void Scavengers(Playground_control stall)
     {
         var beach = stall.Beach;
-        stall.musor_pos = beach.Prop("beach/props/bin", -3, -3.3f, BeachOrder.Near).Scaled(0.85f)
+        stall.musor_pos = beach.Prop("beach/props/bin", -3.7f, -3.3f, BeachOrder.Near).Scaled(0.85f)
             .Child("Mouth", 0, 0.95f);
 
         // Only just out of sight, so that the child sees most of its dive.

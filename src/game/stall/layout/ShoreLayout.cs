@@ -74,7 +74,7 @@ internal static class ShoreLayout
         sand.Child("Crab", 11.6f, -3.5f).Prop("beach/props/crab", order: BeachOrder.Props)
             .Play(Motions.Bob(0.5f, 0, 7));
 
-        sand.Prop("beach/props/castle", -3.8f, -3.85f, BeachOrder.Near).Scaled(0.65f);
+        sand.Prop("beach/props/castle", -2.95f, -3.9f, BeachOrder.Near).Scaled(0.6f);
         sand.Prop("beach/props/bucket", -5.7f, -3.75f, BeachOrder.Near);
         foreach (var x in new[] { -8.2f, 6.3f, 10.2f, 14.2f, 17.3f })
         {
