@@ -55,7 +55,10 @@ internal static class CommandLine
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])
+        {
             return parsed.Invoke();
+        }
+
         Console.Error.WriteLine($"{LogLevel.Error}: {error.Message} Try --help.");
         return BadUsage;
     }
@@ -79,7 +82,10 @@ internal static class CommandLine
         {
             var value = parse(given.Tokens[0].Value);
             if (value == null)
+            {
                 given.AddError($"{name} {form} cannot be \"{given.Tokens[0].Value}\".");
+            }
+
             return value;
         },
     };

@@ -23,7 +23,9 @@ internal sealed unsafe class CpuPainter(SDL_Window* window) : IPainter
     public void Present()
     {
         if (bitmap != null && SDL_BlitSurface(bitmap.Surface, null, SDL_GetWindowSurface(window), null))
+        {
             SDL_UpdateWindowSurface(window);
+        }
     }
 
     public void Dispose() => bitmap?.Dispose();

@@ -20,9 +20,14 @@ internal sealed unsafe class DesktopSystem : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
+        {
             KeepToRealDisplays();
+        }
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        {
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+        }
 
         signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }
             .Select(signal => PosixSignalRegistration.Create(signal, QuitInGoodOrder))];
@@ -76,7 +81,9 @@ internal sealed unsafe class DesktopSystem : IDisposable
     private static void Open(string link)
     {
         if (!SDL_OpenURL(link))
+        {
             Log.Warning($"Cannot open {link}: {SDL_GetError()}");
+        }
     }
 
     /// <summary>The first signal closes the window, so that the game is saved. A second one ends the process.</summary>

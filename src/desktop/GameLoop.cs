@@ -31,7 +31,9 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
             // Presenting normally waits for the display. Where it does not, this keeps the loop from racing.
             var early = start + 0.95 * window.RefreshTime - Now;
             if (early > 0)
+            {
                 SDL_DelayNS((ulong)(early * Nanoseconds));
+            }
         }
     }
 
@@ -64,7 +66,10 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
     private void SetMinimised(bool value)
     {
         if (minimised == value)
+        {
             return;
+        }
+
         minimised = value;
         Log.Info(minimised ? "Minimised." : "Restored.");
         speaker.SetRunning(!minimised);
@@ -75,7 +80,10 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
     private void KeepAwake(bool wanted)
     {
         if (wanted != keepingAwake)
+        {
             _ = wanted ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+
         keepingAwake = wanted;
     }
 }

@@ -39,13 +39,18 @@ internal sealed unsafe class GlPainter : IPainter
     {
         var context = SDL_GL_CreateContext(window);
         if (context == null)
+        {
             return null;
+        }
 
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        {
             return new GlPainter(window, context, skia);
+        }
+
         SDL_GL_DestroyContext(context);
         return null;
     }

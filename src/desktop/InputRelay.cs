@@ -46,9 +46,13 @@ internal sealed class InputRelay(Window window)
     private void OnButton(in SDL_MouseButtonEvent click)
     {
         if (click.Button == SDLButton.SDL_BUTTON_LEFT)
+        {
             Post(click.down ? PointerPhase.Down : PointerPhase.Up, new Vector2(click.x, click.y) / window.Size);
+        }
         else if (click.down)
+        {
             Input.PostKey(click.Button == SDLButton.SDL_BUTTON_RIGHT ? Key.RightMouseButton : Key.Other);
+        }
     }
 
     /// <summary>The first finger is the pointer until it lifts.</summary>
@@ -58,7 +62,9 @@ internal sealed class InputRelay(Window window)
         if (touch.type == SDL_EVENT_FINGER_DOWN)
         {
             if (finger == null && Post(PointerPhase.Down, place))
+            {
                 finger = touch.fingerID;
+            }
         }
         else if (touch.fingerID == finger)
         {
@@ -74,7 +80,10 @@ internal sealed class InputRelay(Window window)
         var point = window.Letterbox.ToScreen(windowShare);
         var onScreen = Vector2.Clamp(point, Vector2.Zero, Display.Size);
         if (phase == PointerPhase.Down && point != onScreen)
+        {
             return false;
+        }
+
         Input.PostPointer(phase, onScreen);
         return true;
     }

@@ -28,7 +28,10 @@ internal readonly struct Letterbox
     public void Apply(SKCanvas canvas)
     {
         if (size != windowSize)
+        {
             canvas.Clear(SKColors.Black);
+        }
+
         canvas.Translate(corner.X, corner.Y);
         canvas.ClipRect(SKRect.Create(size.X, size.Y));
         canvas.Scale(size.X / Display.Width, size.Y / Display.Height);

@@ -34,7 +34,9 @@ internal sealed unsafe class Speaker : IDisposable
     public void SetRunning(bool running)
     {
         if (stream != null)
+        {
             _ = running ? SDL_ResumeAudioStreamDevice(stream) : SDL_PauseAudioStreamDevice(stream);
+        }
     }
 
     public void Dispose()

@@ -33,7 +33,10 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(handle);
         handle = SDL_CreateWindow(title, width, height, flags);
         if (handle == null)
+        {
             throw new StartupException($"Cannot open a window ({SDL_GetError()}).");
+        }
+
         painter = new CpuPainter(handle);
     }
 
@@ -89,7 +92,9 @@ internal sealed unsafe class Window : IDisposable
     public void TakeText(bool wanted)
     {
         if (wanted != SDL_TextInputActive(handle))
+        {
             _ = wanted ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
     }
 
     public void Dispose()
@@ -105,7 +110,10 @@ internal sealed unsafe class Window : IDisposable
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
+        {
             scale = Math.Min(scale, Math.Min((float)room.w / UsualSize.Width, 0.95f * room.h / UsualSize.Height));
+        }
+
         return ((int)(UsualSize.Width * scale), (int)(UsualSize.Height * scale));
     }
 }

@@ -22,7 +22,10 @@ public sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
         };
         foreach (var (name, value) in environment)
+        {
             start.Environment[name] = value;
+        }
+
         process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(errors, line.Data);
@@ -40,7 +43,9 @@ public sealed class ChildProcess : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (process.HasExited || clock.Elapsed > Patience)
+            {
                 Assert.Fail($"Waited in vain for {what}.\n{string.Join('\n', errors)}");
+            }
         }
     }
 
@@ -67,6 +72,8 @@ public sealed class ChildProcess : IDisposable
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {
         if (line != null)
+        {
             lines.Enqueue(line);
+        }
     }
 }

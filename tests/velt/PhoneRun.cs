@@ -1,5 +1,4 @@
 using Shell;
-using Velt;
 using Velt.ADS;
 using Velt.SceneManagement;
 

@@ -1,5 +1,3 @@
-using Velt;
-
 namespace Keepers;
 
 /// <summary>Keeps, for the whole run, the recipes that customers may order.</summary>

@@ -1,6 +1,5 @@
 using System.Text;
 using Velt;
-using Velt.ADS;
 using Velt.AppStore;
 using static Tests.Framework.StoreRun;
 

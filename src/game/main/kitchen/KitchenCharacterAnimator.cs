@@ -1,5 +1,3 @@
-using Velt.Audio;
-
 /// <summary>Moves a character's mouth for as long as a voice is heard.</summary>
 public sealed class KitchenCharacterAnimator : Component
 {

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Shell;
 
 /// <summary>Keeps a terminal's green key off until the card or the code is accepted, anew for every sale.</summary>

@@ -1,5 +1,4 @@
 using RateMePlugin;
-using Velt.Audio;
 
 namespace Shell;
 

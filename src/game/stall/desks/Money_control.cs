@@ -1,4 +1,3 @@
-using System.Collections;
 using Shell;
 
 /// <summary>A coin of the cash drawer. A tap lays it out on the tray as change, or takes it back.</summary>

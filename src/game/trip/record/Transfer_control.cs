@@ -1,5 +1,3 @@
-using Velt;
-
 /// <summary>What a button does that sets the trip's flags and leads to another scene.</summary>
 public sealed class Transfer_control : Component
 {
