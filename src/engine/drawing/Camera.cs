@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A flat view of the world, centred on its object. Of the running cameras the last one enabled shows.</summary>
+/// <summary>A flat view of the world, centred on its object. The camera that was enabled last shows.</summary>
 public sealed class Camera : Component
 {
     private static readonly List<Camera> Running = [];

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>The levels of picture quality, from the lightest on memory to the sharpest, which a run begins with.</summary>
+/// <summary>The levels of picture quality, from the lightest to the sharpest, which a run begins with.</summary>
 public static class Quality
 {
     private static readonly (string Name, float Resolution)[] Levels = [("Low", 0.5f), ("Medium", 0.75f), ("High", 1)];

@@ -2,14 +2,14 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>The coarsest order of the world: everything of a later layer is drawn above all of an earlier one.</summary>
+/// <summary>The coarsest order of the world: a later layer is drawn above all of an earlier one.</summary>
 public enum SortingLayer
 {
     Default,
     UI,
 }
 
-/// <summary>A component that shows in the world. Layer, then order, then depth, then the tree say what lies on top.</summary>
+/// <summary>Shows in the world. Layer, then order, then depth, then the tree say what lies on top.</summary>
 public abstract class Visual : Component, ITinted
 {
     /// <summary>How many pixels of art make one world unit.</summary>

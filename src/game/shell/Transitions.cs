@@ -15,6 +15,10 @@ public static class Transitions
         }
     }
 
+    /// <summary>Changes the set within a scene. The loader fades in the colour of the scene's own cover.</summary>
+    public static void SimulateTransition(this Cover cover, Action whileCovered) =>
+        SceneLoader.SimulateTransition(whileCovered, show_ads: true)?.FadeColor(cover.Tint.WithAlpha(1));
+
     public static IEnumerator LeaveFor(Scenes scene)
     {
         yield return LoaderIsFree();

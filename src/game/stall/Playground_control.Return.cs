@@ -215,7 +215,7 @@ public sealed partial class Playground_control
         ZuniRests();
     }
 
-    private void SimulateBeachTrate() => SceneLoader.SimulateTransition(start_beach_trade, show_ads: true);
+    private void SimulateBeachTrate() => Fade_fon_cam.SimulateTransition(start_beach_trade);
 
     private void start_beach_trade()
     {

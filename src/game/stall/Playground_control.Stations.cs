@@ -106,7 +106,7 @@ public sealed partial class Playground_control
             yield return Wait.Seconds(fade_time);
             yield return Transitions.LoaderIsFree();
             whenCovered?.Invoke();
-            SceneLoader.SimulateTransition(setUp, show_ads: true);
+            Fade_fon_cam.SimulateTransition(setUp);
         }
     }
 

@@ -20,7 +20,7 @@ public static class StallLayout
             standart_pos_cam = new Vector3(0, 0, -50),
             size_tartget_cam = 3.1f,
             time_move_to_target_cam = 0.7f,
-            Fade_fon_cam = root.Child("Cover").Add(new Cover { Order = CoverOrder, Tint = Color.Black.WithAlpha(0) }),
+            Fade_fon_cam = root.Child("Cover").Add(new Cover { Order = CoverOrder, Tint = Palette.Cream.WithAlpha(0) }),
             fade_time = 0.35f,
             aud_cntrl = Surf(root.Child("Surf")),
             _wellDonePopup = WellDoneOverlay.Add(root, PauseOverlay.Add(root)),

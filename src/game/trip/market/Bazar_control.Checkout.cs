@@ -76,7 +76,7 @@ public sealed partial class Bazar_control
         yield return Fade_fon_cam.FadeTo(1, fade_time);
         plashka.SetActive(false);
         yield return Transitions.LoaderIsFree();
-        SceneLoader.SimulateTransition(whileCovered, show_ads: true)?.FadeColor(Fade_fon_cam.Tint);
+        Fade_fon_cam.SimulateTransition(whileCovered);
     }
 
     private IEnumerator DriveToCheckout() => ChangeSet(() =>

@@ -83,7 +83,7 @@ public sealed partial class Travel_control
         yield return Wait.Seconds(0.4f);
         yield return Fade_fon_cam.FadeTo(1, fade_time);
         yield return Transitions.LoaderIsFree();
-        SceneLoader.SimulateTransition(FadeDown, show_ads: true)?.FadeColor(Fade_fon_cam.Tint);
+        Fade_fon_cam.SimulateTransition(FadeDown);
     }
 
     private void FadeDown()
