@@ -13,6 +13,7 @@ internal sealed unsafe class DesktopSystem : IDisposable
 
     public DesktopSystem(GameDefinition game)
     {
+        NativeHeap.Tune();
         SDL_SetAppMetadata(game.Title, game.Version, game.PackageId);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
@@ -32,6 +33,7 @@ internal sealed unsafe class DesktopSystem : IDisposable
         signals = [.. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }
             .Select(signal => PosixSignalRegistration.Create(signal, QuitInGoodOrder))];
         Links.Opened += Open;
+        Rasters.Emptied += GiveMemoryBack;
     }
 
     public static Platform Platform =>
@@ -67,6 +69,7 @@ internal sealed unsafe class DesktopSystem : IDisposable
     public void Dispose()
     {
         Links.Opened -= Open;
+        Rasters.Emptied -= GiveMemoryBack;
         Array.ForEach(signals, signal => signal.Dispose());
         SDL_Quit();
     }
@@ -76,6 +79,13 @@ internal sealed unsafe class DesktopSystem : IDisposable
     {
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
+    }
+
+    /// <summary>Between scenes nobody sees a pause, and a full collection then saves one during play.</summary>
+    private static void GiveMemoryBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private static void Open(string link)

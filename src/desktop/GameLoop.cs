@@ -24,7 +24,9 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
             var start = Now;
             Runtime.Frame(start - previous);
             previous = start;
-            window.Draw();
+            window.Draw(Runtime.Draw);
+            if (Clock.Frame == 1)
+                Log.Info("The first picture is up.");
             window.TakeText(Input.WantsText);
             KeepAwake(Display.KeepAwake);
 

@@ -7,9 +7,8 @@ namespace Desktop;
 /// <summary>Draws straight into the window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlPainter : IPainter
 {
-    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long RoomBesidePictures = 128L << 20;
+    private const long RoomBesidePictures = 32L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -22,7 +21,8 @@ internal sealed unsafe class GlPainter : IPainter
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(Rasters.Budget + RoomBesidePictures);
+        skia.SetResourceCacheLimit(RoomBesidePictures);
+        Rasters.Gpu = skia;
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -32,7 +32,10 @@ internal sealed unsafe class GlPainter : IPainter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+
+        // With neither of these, a software driver skips whatever lies under an opaque fill.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
     }
 
     public static GlPainter? TryCreate(SDL_Window* window)
@@ -61,7 +64,7 @@ internal sealed unsafe class GlPainter : IPainter
         {
             surface?.Dispose();
             var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, backBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
         }
@@ -77,6 +80,8 @@ internal sealed unsafe class GlPainter : IPainter
 
     public void Dispose()
     {
+        Rasters.Clear();
+        Rasters.Gpu = null;
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

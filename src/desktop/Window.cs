@@ -21,6 +21,7 @@ internal sealed unsafe class Window : IDisposable
         var flags = SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
 
+        Rasters.WorkAhead = true;
         GlPainter.RequestBuffers();
         handle = SDL_CreateWindow(title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle != null && GlPainter.TryCreate(handle) is { } gl)
@@ -79,12 +80,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_ShowWindow(handle);
     }
 
-    public void Draw()
+    public void Draw(Action<SKCanvas> picture)
     {
         var canvas = painter.Begin(Pixels);
         var saved = canvas.Save();
         Letterbox.Apply(canvas);
-        Runtime.Draw(canvas);
+        picture(canvas);
         canvas.RestoreToCount(saved);
         painter.Present();
     }

@@ -5,10 +5,13 @@ public static class Clock
 {
     public const float FixedStep = 0.02f;
 
-    // A stall, such as a scene load or a dragged window, must not make fades and walks jump.
+    // A stall, such as a dragged window, must not make fades and walks jump.
     private const float LongestFrame = 0.1f;
 
+    private const float UsualFrame = 1f / 60;
+
     private static double unsteppedTime;
+    private static float nextFrameLimit = LongestFrame;
 
     /// <summary>How fast game time runs against real time; 0 stops it.</summary>
     public static float Scale { get; set; } = 1;
@@ -36,12 +39,16 @@ public static class Clock
     {
         Frame++;
         Date += TimeSpan.FromSeconds(seconds);
-        RealDelta = Math.Min((float)seconds, LongestFrame);
+        RealDelta = Math.Min((float)seconds, nextFrameLimit);
+        nextFrameLimit = LongestFrame;
         Delta = RealDelta * Scale;
         RealTime += RealDelta;
         Time += Delta;
         unsteppedTime += Delta;
     }
+
+    /// <summary>The time that a scene took to load is not taken from the fade that uncovers it.</summary>
+    internal static void ForgiveStall() => nextFrameLimit = UsualFrame;
 
     internal static bool TakeFixedStep()
     {

@@ -66,6 +66,7 @@ public static class Runtime
     /// </summary>
     public static void Draw(SKCanvas canvas)
     {
+        Rasters.BeginFrame(canvas);
         WorldPainter.Draw(canvas);
         ScreenLayers.Draw(canvas);
     }

@@ -4,6 +4,8 @@ namespace Engine;
 
 public sealed partial class Picture
 {
+    private const int FewestPixelsToCut = 200 * 200;
+
     private readonly Raster? decoded;
 
     /// <summary>Draws in art pixels under the canvas's matrix, with every colour multiplied by the tint.</summary>
@@ -81,14 +83,15 @@ public sealed partial class Picture
     {
         // A clear margin smooths the edges of a turned picture. A clipped one has none, so that tiles join.
         var margin = baked!.Clipped ? 0 : 1;
-        var width = (int)MathF.Ceiling(Box.Width * scale);
-        var height = (int)MathF.Ceiling(Box.Height * scale);
-        using var surface = SKSurface.Create(new SKImageInfo(width + 2 * margin, height + 2 * margin));
+        var width = Raster.SideFor((int)MathF.Ceiling(Box.Width * scale) + 2 * margin);
+        var height = Raster.SideFor((int)MathF.Ceiling(Box.Height * scale) + 2 * margin);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
         using var drawing = SKPicture.Deserialize(baked.Drawing);
         surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / Box.Width, height / Box.Height);
+        surface.Canvas.Scale((width - 2 * margin) / Box.Width, (height - 2 * margin) / Box.Height);
         surface.Canvas.Translate(-Box.Min.X, -Box.Min.Y);
         surface.Canvas.DrawPicture(drawing);
-        return new Raster(surface.Snapshot(), Box, scale, margin);
+        var cut = Rasters.WorkAhead && Slice == default && width * height >= FewestPixelsToCut;
+        return new Raster(surface.Snapshot(), Box, scale, margin, cut);
     }
 }

@@ -37,6 +37,8 @@ public sealed partial class Picture
 
     public bool IsEmpty => Box.Width <= 0 || Box.Height <= 0;
 
+    internal bool IsVector => baked is not null;
+
     /// <summary>The picture called "sheet/id". An unknown name is logged once and gives an empty picture.</summary>
     public static Picture Named(string name)
     {

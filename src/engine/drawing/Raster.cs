@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>The pixels of one picture at one scale.</summary>
-internal sealed class Raster(SKImage image, Box box, float scale, int margin) : IDisposable
+internal sealed class Raster : IDisposable
 {
     /// <summary>Shrunk further than this, plain filtering skips pixels and outlines break up.</summary>
     private const float SmallestPlainShare = 0.55f;
@@ -15,18 +15,65 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
     private static readonly SKPaint Paint = new();
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
 
-    private readonly Vector2 density = new Vector2(image.Width - 2 * margin, image.Height - 2 * margin) / box.Size;
+    private readonly Box box;
+    private readonly int margin;
+    private readonly Vector2 density;
+    private readonly Mosaic? mosaic;
+    private SKImage image;
+    private SKShader? shader;
 
-    public float Scale => scale;
+    /// <param name="cut">Keep it as a <see cref="Mosaic"/>, which cannot be drawn in part or far shrunk.</param>
+    public Raster(SKImage image, Box box, float scale, int margin, bool cut = false)
+    {
+        (this.image, this.box, this.margin, Scale) = (image, box, margin, scale);
+        density = new Vector2(image.Width - 2 * margin, image.Height - 2 * margin) / box.Size;
+        if (cut)
+        {
+            using var pixels = image.PeekPixels();
+            mosaic = new Mosaic(pixels);
+            this.image = mosaic.Detail;
+            image.Dispose();
+        }
 
-    public long Bytes { get; } = 4L * image.Width * image.Height;
+        Bytes = 4L * this.image.Width * this.image.Height;
+    }
+
+    public float Scale { get; }
+
+    public long Bytes { get; }
 
     public long LastUse { get; set; }
+
+    public long LastFrame { get; set; }
+
+    /// <summary>Never a power of two, for which a software driver would stop to compile a shader of its own.</summary>
+    public static int SideFor(int pixels) => int.IsPow2(pixels) ? pixels + 1 : pixels;
+
+    /// <summary>Turns it into a texture, and frees the pixels in main memory.</summary>
+    public void MoveTo(GRContext gpu)
+    {
+        // Outside the GPU's cache, a texture is freed with its image.
+        if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+    }
 
     public void Draw(SKCanvas canvas, float shownScale, Color tint)
     {
         var rim = new Vector2(margin) / density;
-        canvas.DrawImage(image, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
+        if (mosaic is null)
+        {
+            canvas.DrawImage(image, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
+            return;
+        }
+
+        shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Plain);
+        canvas.Save();
+        canvas.Concat(Matrix3x2.CreateScale(Vector2.One / density) * Matrix3x2.CreateTranslation(box.Min - rim));
+        mosaic.Draw(canvas, shader, PaintFor(tint));
+        canvas.Restore();
     }
 
     public void DrawPart(SKCanvas canvas, Box part, Box target, float shownScale, Color tint)
@@ -44,11 +91,18 @@ internal sealed class Raster(SKImage image, Box box, float scale, int margin) : 
             image, Rect(source.Min, source.Max), Rect(target.Min, target.Max), SamplingFor(shownScale), PaintFor(tint));
     }
 
-    public void Dispose() => image.Dispose();
+    public void Dispose()
+    {
+        shader?.Dispose();
+        mosaic?.Dispose();
+        image.Dispose();
+    }
 
     private static SKRect Rect(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X, max.Y);
 
-    private SKSamplingOptions SamplingFor(float shownScale) => shownScale < scale * SmallestPlainShare ? Shrunk : Plain;
+    // A window gets a smaller bitmap instead, which is far quicker to sample.
+    private SKSamplingOptions SamplingFor(float shownScale) =>
+        shownScale < Scale * SmallestPlainShare && !Rasters.WorkAhead ? Shrunk : Plain;
 
     private static SKPaint PaintFor(Color tint)
     {

@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Keeps one bitmap for each picture in use, as sharp as its largest showing needs.</summary>
-public static class Rasters
+public static partial class Rasters
 {
     internal const int MostPixels = 4096 * 4096;
 
@@ -40,7 +40,8 @@ public static class Rasters
     /// <summary>Frees every bitmap. A picture that is drawn again gets a new one.</summary>
     public static void Clear()
     {
-        foreach (var picture in Kept.Keys.ToList())
+        DropExtras();
+        foreach (var picture in Kept.Keys)
         {
             Drop(picture);
         }
@@ -48,29 +49,44 @@ public static class Rasters
 
     internal static Raster Of(Picture picture, float shownScale)
     {
-        var largest = LargestScale(picture.Box);
-        var step = MathF.Ceiling(MathF.Log2(shownScale * Resolution) * StepsToDouble - Slack);
-        var scale = Math.Min(MathF.Pow(2, step / StepsToDouble), largest);
+        var scale = StepFor(picture, shownScale);
         if (!Kept.TryGetValue(picture, out var raster))
         {
-            raster = Make(picture, scale);
+            raster = Keep(picture, picture.Rasterise(WorkAhead ? Grown(picture, scale) : scale));
         }
-        else if (raster.Scale < scale)
+        else if (raster.Scale < scale && !WorkAhead)
         {
-            // What grows is usually popping in, so skip the steps on its way to full size.
-            Drop(picture);
-            raster = Make(picture, Math.Max(scale, Math.Min(Resolution, largest)));
+            raster = Keep(picture, picture.Rasterise(Grown(picture, scale)));
         }
+
         raster.LastUse = ++uses;
-        return raster;
+        return WorkAhead ? Nearest(picture, raster, shownScale) : raster;
     }
+
+    private static float ScaleFor(Picture picture, float shownScale) =>
+        Math.Min(shownScale * Resolution, LargestScale(picture.Box));
+
+    private static float StepFor(Picture picture, float shownScale)
+    {
+        var step = MathF.Ceiling(MathF.Log2(shownScale * Resolution) * StepsToDouble - Slack);
+        return Math.Min(MathF.Pow(2, step / StepsToDouble), LargestScale(picture.Box));
+    }
+
+    /// <summary>What grows is usually popping in, so skip the steps on its way to full size.</summary>
+    private static float Grown(Picture picture, float scale) =>
+        Math.Max(scale, Math.Min(Resolution, LargestScale(picture.Box)));
 
     private static float LargestScale(Box box) =>
         Math.Min(LongestSide / Math.Max(box.Width, box.Height), MathF.Sqrt(MostPixels / (box.Width * box.Height)));
 
-    private static Raster Make(Picture picture, float scale)
+    private static Raster Keep(Picture picture, Raster raster)
     {
-        var raster = picture.Rasterise(scale);
+        Drop(picture);
+        return Kept[picture] = Admit(raster);
+    }
+
+    private static Raster Admit(Raster raster)
+    {
         Made++;
         Bytes += raster.Bytes;
         while (Bytes > Budget && Kept.Count > 0)
@@ -78,13 +94,25 @@ public static class Rasters
             Drop(Kept.MinBy(entry => entry.Value.LastUse).Key);
         }
 
-        return Kept[picture] = raster;
+        if (Gpu is not null)
+        {
+            raster.MoveTo(Gpu);
+        }
+
+        return raster;
     }
 
     private static void Drop(Picture picture)
     {
-        Kept.Remove(picture, out var raster);
-        Bytes -= raster!.Bytes;
+        if (Kept.Remove(picture, out var raster))
+        {
+            Free(raster);
+        }
+    }
+
+    private static void Free(Raster raster)
+    {
+        Bytes -= raster.Bytes;
         raster.Dispose();
     }
 }

@@ -12,6 +12,9 @@ internal sealed class Copier
 
     private readonly Dictionary<Entity, Entity> copies = new(ReferenceEqualityComparer.Instance);
 
+    public static IEnumerable<object?> AuthoredValues(Component component) =>
+        AuthoredFields(component.GetType()).Select(field => field.GetValue(component));
+
     public void Pair(Entity original, Entity copy) => copies.Add(original, copy);
 
     public void CarryOverAuthoredValues()

@@ -110,6 +110,9 @@ public static class Stage
         {
             Log.Guard(() => handler(scene, additive));
         }
+
+        Rasters.PrepareScene();
+        Clock.ForgiveStall();
     }
 
     private static void Dismiss(Scene scene)

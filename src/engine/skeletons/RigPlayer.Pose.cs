@@ -109,6 +109,25 @@ public sealed partial class RigPlayer
         canvas.RestoreToCount(depth);
     }
 
+    /// <summary>Every picture of every skin, at its size in the pose of rest.</summary>
+    internal static void Foretell(Rig rig, Forecast forecast, float scale)
+    {
+        var player = new RigPlayer(rig);
+        foreach (var skin in rig.Skins.Values)
+        {
+            player.skin = skin;
+            player.Pose();
+            foreach (var slot in rig.Slots.Where(slot => !skin.Hides(slot)))
+            {
+                foreach (var (picture, matrix) in slot.CanShow.Select(skin.Find).OfType<Attachment>())
+                {
+                    var area = Math.Abs((matrix * player.bones[slot.Bone]).GetDeterminant());
+                    forecast.Expect(picture, scale * MathF.Sqrt(area));
+                }
+            }
+        }
+    }
+
     private Box PosedBounds()
     {
         Box? bounds = null;

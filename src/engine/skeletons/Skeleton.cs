@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>Shows and animates a rig. It takes orders at any time, but its time passes only while it runs.</summary>
-public sealed class Skeleton : Visual
+public sealed class Skeleton : Visual, IShowsPictures
 {
     public string RigName = "";
 
@@ -67,6 +67,9 @@ public sealed class Skeleton : Visual
     /// <summary>Where in the world a point of a bone is now. The point is in the bone's pixels, y down.</summary>
     public Vector2 PointOn(string bone, Vector2 point = default) =>
         Vector2.Transform(point, Player.BoneMatrix(bone) * RigToArt * ArtToLocal * Object.ToWorld);
+
+    void IShowsPictures.Foretell(Forecast forecast, float scale) =>
+        RigPlayer.Foretell(Rig.Named(RigName), forecast, scale * Scale);
 
     protected internal override void OnFrame() => Player.Advance(Clock.Delta * TimeScale);
 

@@ -22,7 +22,7 @@ public enum ImageFill
 }
 
 /// <summary>Shows a picture in its rectangle, or without one its plain tint.</summary>
-public sealed class UiImage : UiGraphic
+public sealed class UiImage : UiGraphic, IShowsPictures
 {
     private static readonly SKPaint Plain = new() { IsAntialias = true };
 
@@ -36,6 +36,17 @@ public sealed class UiImage : UiGraphic
     private (Box Area, float Amount, SKPath? Path) wedge;
 
     public UiImage() => CatchesPointer = true;
+
+    void IShowsPictures.Foretell(Forecast forecast, float scale)
+    {
+        if (Picture is not null)
+        {
+            var room = Rect.Size / Picture.Box.Size;
+            forecast.Expect(Picture, scale * (Fit == ImageFit.KeepAspect ? Math.Min(room.X, room.Y)
+                : Picture.Slice == default ? Math.Max(room.X, room.Y)
+                : 1));
+        }
+    }
 
     protected internal override void Draw(SKCanvas canvas, Box area)
     {

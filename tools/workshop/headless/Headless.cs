@@ -35,6 +35,9 @@ public sealed class Headless : IDisposable
 
     public IEnumerable<string> Errors => Log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Text);
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -43,6 +46,7 @@ public sealed class Headless : IDisposable
         for (var i = 0; i < frames; i++)
         {
             HeadlessWeb.Settle();
+            Stepping?.Invoke();
             Runtime.Frame(FrameTime);
             Stepped?.Invoke();
         }

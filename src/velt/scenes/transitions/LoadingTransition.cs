@@ -44,6 +44,9 @@ public abstract class LoadingTransition(string scene, float duration) : Transiti
         }
 
         ChangeLoadProgress(1);
+
+        // The frame that loaded the scene is a long one, and is still drawn under the whole cover.
+        yield return null;
         while (!IsSceneActivationAllowed() || !IsSceneActive(target_scene))
         {
             yield return null;

@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Tests.EngineCore;
+
+/// <summary>The bitmaps of a window, which are made ahead, cut into mosaics and sharpened by another thread.</summary>
+public class BitmapTests
+{
+    private const string Sky = "beach/shore/sky";
+    private const string Crown = "beach/props/palm-crown";
+
+    [Theory]
+    [InlineData(Sky, 0, 1)]
+    [InlineData(Crown, 17, 1)]
+    [InlineData("beach/shore/sand", 3, 0.5f)]
+    public void AMosaicLooksLikeTheWholeBitmapAndIsSmaller(string name, float turn, float alpha) => Fresh.Run(() =>
+    {
+        var (whole, wholeBytes) = Show(workAhead: false);
+        var (mosaic, mosaicBytes) = Show(workAhead: true);
+        Assert.InRange(mosaicBytes, 1, wholeBytes - 1);
+
+        // Where the picture's own edge crosses a pixel's very middle, either may round its way.
+        Assert.InRange(whole.Zip(mosaic).Count(pair => Math.Abs(pair.First - pair.Second) > 4), 0, 20);
+
+        (byte[] Pixels, long Bytes) Show(bool workAhead)
+        {
+            Rasters.Clear();
+            Rasters.WorkAhead = workAhead;
+            using var bitmap = new SKBitmap(900, 900);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Magenta);
+            canvas.Translate(300.3f, 400.3f);
+            canvas.RotateDegrees(turn);
+            Picture.Named(name).Draw(canvas, Color.White.WithAlpha(alpha));
+            return (bitmap.Bytes, Rasters.Bytes);
+        }
+    });
+
+    [Fact]
+    public void ALoadMakesAllThatTheSceneCanShowAndFreesTheRest() => Fresh.Run(() =>
+    {
+        Rasters.WorkAhead = true;
+        using var run = new Headless(new GameDefinition { Scenes = [("Full", Full), ("Empty", _ => { })] });
+        var made = Rasters.Made;
+
+        Stage.Objects.Single(each => each.Name == "Far view").SetActive(true);
+        var spawner = Stage.All<Spawner>().Single();
+        spawner.Original.Copy(spawner.Object);
+        Stage.All<Skeleton>().Single().Skin = Rig.Named("adult").SkinNames[^1];
+        DrawFor(run, frames: 5);
+        Assert.Equal(made, Rasters.Made);
+
+        Stage.Load("Empty");
+        run.Step(2);
+        Assert.Equal(0, Rasters.Bytes);
+
+        static void Full(SceneObject root)
+        {
+            root.Child("Camera").Add(new Camera { Size = 9 });
+            var view = root.Child("Far view", 100).Inactive();
+            view.Add(new Camera { Size = 3 });
+            view.Prop(Sky);
+            view.Child("Customer").Skeleton("adult", "Idle", 1);
+            view.Add(new Spawner { Original = Template.Build("Palm", palm => palm.Prop(Crown)) });
+            view.Canvas("Hud", order: 1).Ui("Star", 300, 300).Image("ui/marks/star");
+        }
+    });
+
+    [Fact]
+    public void AZoomGetsASharperBitmapWithoutWaitingAndOnlyWhileItLasts() => Fresh.Run(() =>
+    {
+        Rasters.WorkAhead = true;
+        using var run = new Headless(root => root.Prop(Crown).Add(new Camera { Size = 4 }));
+        var usual = Rasters.Bytes;
+
+        Camera.Main!.Size = 2;
+        DrawFor(run, frames: 1);
+        Assert.Equal(usual, Rasters.Bytes);
+        Assert.True(SpinWait.SpinUntil(() => DrawFor(run, frames: 1) > 3 * usual, TimeSpan.FromMinutes(1)));
+
+        Camera.Main.Size = 4;
+        Assert.Equal(usual, DrawFor(run, frames: 15));
+    });
+
+    private static long DrawFor(Headless run, int frames)
+    {
+        using var canvas = new SKNoDrawCanvas(Display.Width, Display.Height);
+        for (var i = 0; i < frames; i++)
+        {
+            run.Step();
+            Runtime.Draw(canvas);
+        }
+
+        return Rasters.Bytes;
+    }
+
+    private sealed class Spawner : Component
+    {
+        public required SceneObject Original;
+    }
+}
