@@ -8,7 +8,7 @@ namespace Desktop;
 internal sealed unsafe class GlPainter : IPainter
 {
     private const uint Rgba8 = 0x8058;
-    private const long RoomBesidePictures = 32L << 20;
+    private const long RoomBesidePictures = 16L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;

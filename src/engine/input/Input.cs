@@ -6,7 +6,8 @@ namespace Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<Action> Posted = new();
+    // A pointer may move in every frame, so its news are plain values that leave no garbage.
+    private static readonly Queue<(PointerPhase Phase, Vector2 Point, Action? Other)> Posted = new();
     private static readonly HashSet<Key> KeysDown = [];
     private static Press? press;
 
@@ -37,13 +38,13 @@ public static class Input
     public static SceneObject? Pick(Vector2 point) => ScreenLayers.Pick(point)?.Object ?? Collider.Pick(point);
 
     /// <summary>Posts the pointer going down or up, or with <see cref="PointerPhase.Held"/> moving.</summary>
-    public static void PostPointer(PointerPhase phase, Vector2 point) => Posted.Enqueue(() => OnPointer(phase, point));
+    public static void PostPointer(PointerPhase phase, Vector2 point) => Posted.Enqueue((phase, point, null));
 
-    public static void PostKey(Key key) => Posted.Enqueue(() => KeysDown.Add(key));
+    public static void PostKey(Key key) => Post(() => KeysDown.Add(key));
 
-    public static void PostWheel(float notches) => Posted.Enqueue(() => Wheel += notches);
+    public static void PostWheel(float notches) => Post(() => Wheel += notches);
 
-    public static void PostText(string text) => Posted.Enqueue(() => TypedText += text);
+    public static void PostText(string text) => Post(() => TypedText += text);
 
     internal static void Deliver()
     {
@@ -51,7 +52,14 @@ public static class Input
         KeysDown.Clear();
         while (Posted.TryDequeue(out var happening))
         {
-            Log.Guard(happening);
+            if (happening.Other is { } other)
+            {
+                other();
+            }
+            else
+            {
+                OnPointer(happening.Phase, happening.Point);
+            }
         }
 
         press?.Hold(Point);
@@ -64,6 +72,8 @@ public static class Input
             Log.Guard(() => handler(gesture));
         }
     }
+
+    private static void Post(Action happening) => Posted.Enqueue((default, default, happening));
 
     private static void OnPointer(PointerPhase phase, Vector2 point)
     {

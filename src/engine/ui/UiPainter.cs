@@ -27,11 +27,29 @@ internal static class UiPainter
             canvas.ClipRect(Flipped(mask.Rect.Area).ToSkia());
         }
 
+        // A plain sheet, such as the cover between scenes, needs no layer, which would cost it a screenful of time.
+        if (alpha < 1 && LoneImage(element) is { Picture: null } sheet)
+        {
+            var tint = sheet.Tint;
+            sheet.Tint = tint.WithAlpha(tint.A * alpha);
+            DrawLooks(canvas, element);
+            sheet.Tint = tint;
+            return;
+        }
+
         // Faded as one picture, the things of a group do not show through each other.
         if (alpha < 1)
         {
             Fade.Color = Color.White.WithAlpha(alpha).ToSkia();
-            canvas.SaveLayer(Fade);
+            if (element.Get<Control>() is { } dimmed)
+            {
+                // Room for a badge or a shadow that sticks out.
+                canvas.SaveLayer(Box.Around(Flipped(dimmed.Rect.Area).Center, dimmed.Rect.Size * 2).ToSkia(), Fade);
+            }
+            else
+            {
+                canvas.SaveLayer(Fade);
+            }
         }
 
         DrawLooks(canvas, element);
@@ -39,6 +57,19 @@ internal static class UiPainter
     }
 
     public static SKRect ToSkia(this Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
+
+    private static UiImage? LoneImage(SceneObject element)
+    {
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            if (element.Children[i].IsActive)
+            {
+                return null;
+            }
+        }
+
+        return element.Get<Visual>() is null ? element.Get<UiImage>() : null;
+    }
 
     private static void DrawLooks(SKCanvas canvas, SceneObject element)
     {

@@ -24,6 +24,9 @@ internal sealed partial class AudioStream
 
     public bool playing { get; private set; }
 
+    /// <summary>How many sounds it has begun, by which a handle tells its own from a later one.</summary>
+    public int plays { get; private set; }
+
     public bool paused { get; private set; }
 
     public AudioSequenceStream? sequence_playing { get; private set; }
@@ -47,7 +50,7 @@ internal sealed partial class AudioStream
         OnStop += request.stop_action;
         src.IgnoresListenerPause = request.ignore_pause;
         src.Bus = request.mixer_group;
-        (playing, paused) = (true, false);
+        (playing, paused, plays) = (true, false, plays + 1);
         (mute_self, pitch_self, volume_self) = (false, request.pitch, request.volume);
 
         src.Loop = single && request.loop;

@@ -8,19 +8,22 @@ public sealed class PlayingSound : IEnumerator, IDisposable
     public static readonly PlayingSound Empty = new(null);
 
     private readonly bool allowWarnings;
-    private AudioStream? stream;
+    private readonly int play;
+    private AudioStream? held;
 
     internal PlayingSound(AudioStream? source)
     {
         if (source is { playing: true })
         {
-            stream = source;
+            (held, play) = (source, source.plays);
             allowWarnings = true;
-            stream.OnStop += Dispose;
         }
     }
 
     object? IEnumerator.Current => null;
+
+    // The stream does not know its handles: music that never stops would gather them for as long as the game runs.
+    private AudioStream? stream => held is { playing: true } && held.plays == play ? held : null;
 
     public static implicit operator float(PlayingSound sound) => sound.TimeLeft();
 
@@ -94,11 +97,7 @@ public sealed class PlayingSound : IEnumerator, IDisposable
 
     public PlayingSound Wait() => this;
 
-    public void Dispose()
-    {
-        stream?.OnStop -= Dispose;
-        stream = null;
-    }
+    public void Dispose() => held = null;
 
     public override bool Equals(object? obj) => stream is not null && (obj as PlayingSound)?.stream == stream;
 

@@ -28,7 +28,7 @@ public static class Census
         var waiting = new Stack<object?>(Statics().Select(field => field.GetValue(null)));
         while (waiting.TryPop(out var thing))
         {
-            if (thing is null || (!thing.GetType().IsValueType && !seen.Add(thing)))
+            if (thing is null || IsContent(thing) || (!thing.GetType().IsValueType && !seen.Add(thing)))
             {
                 continue;
             }
@@ -43,13 +43,17 @@ public static class Census
         return counts;
     }
 
+    /// <summary>What is read from the packaged files is kept once it is met, and there is only so much of it.</summary>
+    private static bool IsContent(object thing) => thing is string or Rig or Picture or Picture[] or SoundClip
+        || thing.GetType().Name is "Skin" or "RigAnimation" or "Slot" or "Attachment";
+
     private static int KindOf(object thing) => thing switch
     {
         Entity => 0,
         Tween => 1,
         Routine => 2,
         Delegate => 3,
-        Picture or SKImage => 4,
+        SKImage => 4,
         _ => 5,
     };
 
@@ -63,6 +67,8 @@ public static class Census
 
     private static IEnumerable<object?> HeldBy(object thing) => thing switch
     {
+        // The headless host keeps the whole log, which the game itself does not.
+        Action<LogEntry> { Target: List<LogEntry> } => [],
         Delegate { HasSingleTarget: true } handler => [handler.Target],
         Delegate handlers => handlers.GetInvocationList(),
         Array items => items.GetType().GetElementType()!.IsPrimitive ? [] : items.Cast<object?>(),

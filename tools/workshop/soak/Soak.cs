@@ -5,7 +5,7 @@ namespace Workshop;
 /// <summary>Has the bot play on and on, and takes a census whenever it enters a kitchen.</summary>
 public static class Soak
 {
-    /// <summary>The counts of one kind in two quarters of the run. The first quarter, in which caches fill, is none.</summary>
+    /// <summary>The counts of one kind in two quarters of the run. The first quarter is left out: pools fill in it.</summary>
     public sealed record Trend(string Kind, (int Least, int Most) Second, (int Least, int Most) Last)
     {
         /// <summary>Counts vary with the order at hand, so only a floor above the earlier ceiling is growth.</summary>
