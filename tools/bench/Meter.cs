@@ -23,6 +23,7 @@ internal sealed class Meter
     private long began;
     private long allocatedBefore;
     private int streak;
+    private int bitmaps;
     private double coveredFor;
 
     public Meter(Headless run, BenchWindow window, string? only)
@@ -99,7 +100,8 @@ internal sealed class Meter
             }
         }
 
-        streak = allocated ? streak + 1 : 0;
+        streak = allocated && Rasters.Made == bitmaps ? streak + 1 : 0;
+        bitmaps = Rasters.Made;
         view.Allocating += allocated ? 1 : 0;
         view.Churning += streak >= ChurnStreak ? 1 : 0;
     }

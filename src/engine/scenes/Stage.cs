@@ -65,6 +65,7 @@ public static class Stage
             if (change.IsDone)
             {
                 Changes.Dequeue();
+                Clock.ForgiveStall();
             }
         }
     }
@@ -112,7 +113,6 @@ public static class Stage
         }
 
         Rasters.PrepareScene();
-        Clock.ForgiveStall();
     }
 
     private static void Dismiss(Scene scene)
