@@ -7,6 +7,7 @@ namespace Desktop;
 /// <summary>Draws straight into the window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlPainter : IPainter
 {
+    private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
     private const long RoomBesidePictures = 16L << 20;
 
@@ -33,9 +34,8 @@ internal sealed unsafe class GlPainter : IPainter
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
 
-        // With neither of these, a software driver skips whatever lies under an opaque fill.
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
+        // Without this buffer some software drivers take a short cut that swaps the red and blue of a mosaic.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
     public static GlPainter? TryCreate(SDL_Window* window)
@@ -64,7 +64,7 @@ internal sealed unsafe class GlPainter : IPainter
         {
             surface?.Dispose();
             var backBuffer = new GRGlFramebufferInfo(0, Rgba8);
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, 0, backBuffer);
+            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
         }

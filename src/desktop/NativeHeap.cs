@@ -16,7 +16,7 @@ internal static unsafe class NativeHeap
             return;
 
         // A software driver takes and frees megabytes in every frame. Giving them back each time can double its cost.
-        set(TrimThreshold, 32 << 20);
+        set(TrimThreshold, 24 << 20);
 
         // Bitmaps do go back to the system as soon as they are freed, and threads share what else is free.
         set(MapThreshold, 128 << 10);

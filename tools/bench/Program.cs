@@ -65,6 +65,9 @@ internal static class Program
         using var speaker = new Speaker(mixer);
         using var run = new Headless(PomboGame.Definition);
         var meter = new Meter(run, window, scene);
+
+        // The bot would leave the menu before there is anything to measure.
+        run.Wait(10);
         Goal.All.Single(each => each.Name == goal).Play(new Bot(run));
         var peak = Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
 

@@ -30,6 +30,7 @@ public static partial class Rasters
     private static Task<(Picture Picture, Raster Raster)[]>? batch;
     private static float canvasScale = 1;
     private static long frame;
+    private static long frameOfLoad;
 
     /// <summary>Raised during a load, when the last scene's bitmaps are gone and the next one's are not made yet.</summary>
     public static event Action? Emptied;
@@ -56,6 +57,7 @@ public static partial class Rasters
             Drop(picture);
         }
 
+        frameOfLoad = frame + 1;
         Emptied?.Invoke();
 
         // The largest go first, and each is taken in as it comes, so that few lie in main memory at the peak.
@@ -100,6 +102,18 @@ public static partial class Rasters
         }
 
         Wanted.Clear();
+    }
+
+    /// <summary>
+    /// What an opaque cover hides is normally never sent to the GPU. A new scene's first picture is, so that its
+    /// glyphs and buffers are ready before the cover lifts.
+    /// </summary>
+    internal static void BeforeLayer()
+    {
+        if (frame == frameOfLoad)
+        {
+            Gpu?.Flush();
+        }
     }
 
     /// <summary>The smallest bitmap that is sharp enough, or else the sharpest. Asks for one that fits, if it does not.</summary>

@@ -32,6 +32,7 @@ internal static class ScreenLayers
         Sort();
         foreach (var layer in Layers)
         {
+            Rasters.BeforeLayer();
             var saved = canvas.Save();
             try
             {
