@@ -23,7 +23,7 @@ internal sealed unsafe class GlPainter : IPainter
         this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(RoomBesidePictures);
-        Rasters.Gpu = skia;
+        (Rasters.Gpu, Rasters.CutsMosaics) = (skia, true);
         SDL_GL_SetSwapInterval(1);
     }
 

@@ -14,17 +14,17 @@ public class BitmapTests
     [InlineData("beach/shore/sand", 3, 0.5f)]
     public void AMosaicLooksLikeTheWholeBitmapAndIsSmaller(string name, float turn, float alpha) => Fresh.Run(() =>
     {
-        var (whole, wholeBytes) = Show(workAhead: false);
-        var (mosaic, mosaicBytes) = Show(workAhead: true);
+        var (whole, wholeBytes) = Show(cut: false);
+        var (mosaic, mosaicBytes) = Show(cut: true);
         Assert.InRange(mosaicBytes, 1, wholeBytes - 1);
 
         // Where the picture's own edge crosses a pixel's very middle, either may round its way.
         Assert.InRange(whole.Zip(mosaic).Count(pair => Math.Abs(pair.First - pair.Second) > 4), 0, 20);
 
-        (byte[] Pixels, long Bytes) Show(bool workAhead)
+        (byte[] Pixels, long Bytes) Show(bool cut)
         {
             Rasters.Clear();
-            Rasters.WorkAhead = workAhead;
+            Rasters.CutsMosaics = cut;
             using var bitmap = new SKBitmap(900, 900);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Magenta);

@@ -91,7 +91,7 @@ public sealed partial class Picture
         surface.Canvas.Scale((width - 2 * margin) / Box.Width, (height - 2 * margin) / Box.Height);
         surface.Canvas.Translate(-Box.Min.X, -Box.Min.Y);
         surface.Canvas.DrawPicture(drawing);
-        var cut = Rasters.WorkAhead && Slice == default && width * height >= FewestPixelsToCut;
+        var cut = Rasters.CutsMosaics && Slice == default && width * height >= FewestPixelsToCut;
         return new Raster(surface.Snapshot(), Box, scale, margin, cut);
     }
 }

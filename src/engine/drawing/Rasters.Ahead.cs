@@ -38,6 +38,9 @@ public static partial class Rasters
     /// <summary>Set by a host that shows frames as they come. Its pictures then depend on the machine's speed.</summary>
     public static bool WorkAhead { get; set; }
 
+    /// <summary>Whether large bitmaps are kept as mosaics, which pays where triangles are cheap.</summary>
+    public static bool CutsMosaics { get; set; }
+
     /// <summary>Where bitmaps are kept once they are made, in place of main memory.</summary>
     public static GRContext? Gpu { get; set; }
 
