@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Bench;
 
-/// <summary>What one picture cost, in milliseconds: by the clock, and summed over all the processor's threads.</summary>
+/// <summary>What one picture cost, in milliseconds: by the clock, and summed over all threads.</summary>
 internal readonly record struct Cost(double Time, double Work);
 
 /// <summary>The game's own window, not held back by a display.</summary>

@@ -36,7 +36,7 @@ internal static class Program
         return bench.Parse(args).Invoke();
     }
 
-    /// <summary>Each goal is played in a process of its own, which gives it a fresh run and its own peak of memory.</summary>
+    /// <summary>Each goal is played in a process of its own, for a fresh run and its own peak of memory.</summary>
     private static int RunAll(string? scene)
     {
         Console.WriteLine(Table.Legend);

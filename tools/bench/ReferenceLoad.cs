@@ -29,7 +29,8 @@ internal sealed class ReferenceLoad
 
         for (var i = 0; i < Sprites; i++)
         {
-            canvas.DrawImage(sprite, i * 79.3f % (Width - SpriteSide), i * 47.7f % (Height - SpriteSide), Smooth, tinted);
+            var (x, y) = (i * 79.3f % (Width - SpriteSide), i * 47.7f % (Height - SpriteSide));
+            canvas.DrawImage(sprite, x, y, Smooth, tinted);
         }
     }
 

@@ -20,7 +20,7 @@ internal static class StartUp
 
         var bare = Table.Percentile(tries.Select(each => each.Bare), 50);
         var first = Table.Percentile(tries.Select(each => each.Game), 50);
-        Console.WriteLine($"First picture: {Table.Judge(first, 2 * bare, "0")} ms, against {bare:0} for a bare window.");
+        Console.WriteLine($"First picture: {Table.Judge(first, 2 * bare, "0")} ms. A bare window: {bare:0} ms.");
     }
 
     private static double Time(ProcessStartInfo program)

@@ -25,7 +25,8 @@ internal static class Table
         Console.WriteLine(
             $"{name,-24}{times.Count,7}{reference,7:0.0} {Judge(Percentile(times, 50), reference, "0.0"),8}"
             + $"{Judge(Percentile(times, 99), 2 * reference, "0.0"),8}{times.Max(),7:0}{work,6:0.00}"
-            + $"{Judge(view.Logic.Average(), LogicTarget, "0.00"),8}{Percentile(view.Logic.Select(ms => (double)ms), 99),6:0.00}"
+            + $"{Judge(view.Logic.Average(), LogicTarget, "0.00"),8}"
+            + $"{Percentile(view.Logic.Select(ms => (double)ms), 99),6:0.00}"
             + $"{(double)view.Allocating / view.Logic.Count,7:0.0%}{Judge(view.Churning, 0, "0"),7}"
             + $"{(view.Load > 0 ? Judge(view.Load, fade, "0") : ""),7}");
     }

@@ -15,7 +15,7 @@ internal sealed class ViewFigures
     /// <summary>How many visible frames allocated at all.</summary>
     public int Allocating { get; set; }
 
-    /// <summary>How many of those followed several others. A start or an end allocates once, so these are waste.</summary>
+    /// <summary>How many of those followed several others. A start or an end allocates only once.</summary>
     public int Churning { get; set; }
 
     /// <summary>The longest that the screen stayed covered on the way here.</summary>

@@ -21,7 +21,8 @@ internal sealed class Mosaic : IDisposable
         var strips = Enumerable.Range(0, (source.Height + Cell - 1) / Cell)
             .Select(row => Stretch.Along(source, row * Cell))
             .ToArray();
-        var places = Pack(strips.SelectMany(strip => strip).Where(each => each.Kind == StretchKind.Detail), out var size);
+        var detailed = strips.SelectMany(strip => strip).Where(each => each.Kind == StretchKind.Detail);
+        var places = Pack(detailed, out var size);
         Detail = Gather(source, places, size);
 
         List<SKPoint> plainPoints = [], detailPoints = [], texels = [];

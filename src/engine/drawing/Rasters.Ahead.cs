@@ -32,10 +32,10 @@ public static partial class Rasters
     private static long frame;
     private static long frameOfLoad;
 
-    /// <summary>Raised during a load, when the last scene's bitmaps are gone and the next one's are not made yet.</summary>
+    /// <summary>Raised during a load, between freeing the last scene's bitmaps and making the next one's.</summary>
     public static event Action? Emptied;
 
-    /// <summary>Set by a host that shows frames as they come. Its pictures then depend on the machine's speed.</summary>
+    /// <summary>Set by a host that shows frames as they come. Sharpness then depends on its speed.</summary>
     public static bool WorkAhead { get; set; }
 
     /// <summary>Whether large bitmaps are kept as mosaics, which pays where triangles are cheap.</summary>
@@ -53,7 +53,8 @@ public static partial class Rasters
             return;
         }
 
-        var needed = Forecast.OfStage().ToDictionary(each => each.Key, each => ScaleFor(each.Key, each.Value * canvasScale));
+        var needed = Forecast.OfStage()
+            .ToDictionary(each => each.Key, each => ScaleFor(each.Key, each.Value * canvasScale));
         DropExtras();
         foreach (var (picture, _) in Kept.Where(each => needed.GetValueOrDefault(each.Key) != each.Value.Scale))
         {
@@ -119,7 +120,7 @@ public static partial class Rasters
         }
     }
 
-    /// <summary>The smallest bitmap that is sharp enough, or else the sharpest. Asks for one that fits, if it does not.</summary>
+    /// <summary>The smallest bitmap that is sharp enough, or else the sharpest. A misfit orders another.</summary>
     private static Raster Nearest(Picture picture, Raster usual, float shownScale)
     {
         var scale = ScaleFor(picture, shownScale) / MostStretch;
@@ -152,7 +153,8 @@ public static partial class Rasters
         batch = Task.Run(() => orders.Select(order => (order.Picture, order.Picture.Rasterise(order.Scale))).ToArray());
     }
 
-    private static float BytesOf(Picture picture, float scale) => 4 * picture.Box.Width * picture.Box.Height * scale * scale;
+    private static float BytesOf(Picture picture, float scale) =>
+        4 * picture.Box.Width * picture.Box.Height * scale * scale;
 
     private static void TakeBatch()
     {

@@ -26,8 +26,8 @@ internal sealed record Stretch(SKRectI Area, StretchKind Kind, SKColor Top = def
         List<Stretch> strip = [];
         for (var left = 0; left < source.Width; left += Cell)
         {
-            var cell = Judge(
-                source, new SKRectI(left, top, Math.Min(left + Cell, source.Width), Math.Min(top + Cell, source.Height)));
+            var (right, bottom) = (Math.Min(left + Cell, source.Width), Math.Min(top + Cell, source.Height));
+            var cell = Judge(source, new SKRectI(left, top, right, bottom));
             if (strip is [.., var last] && (last.Kind, last.Top, last.Bottom) == (cell.Kind, cell.Top, cell.Bottom))
             {
                 strip[^1] = last with { Area = SKRectI.Union(last.Area, cell.Area) };
@@ -41,7 +41,7 @@ internal sealed record Stretch(SKRectI Area, StretchKind Kind, SKColor Top = def
         return strip;
     }
 
-    /// <summary>They have a corner wherever the strips above and below have one, or a turned picture would crack.</summary>
+    /// <summary>They share the corners of the strips above and below, or a turned picture would crack.</summary>
     public List<SKPoint> Triangles(List<Stretch>? above, List<Stretch>? below)
     {
         var (upper, lower) = (Corners(above, Area.Top), Corners(below, Area.Bottom));

@@ -93,5 +93,6 @@ public static class Census
     private static bool MayHold(FieldInfo field) =>
         field.FieldType is { IsPrimitive: false, IsEnum: false, IsPointer: false };
 
-    private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? [type, .. Lineage(parent)] : [type];
+    private static IEnumerable<Type> Lineage(Type type) =>
+        type.BaseType is { } parent ? [type, .. Lineage(parent)] : [type];
 }

@@ -5,14 +5,15 @@ namespace Workshop;
 /// <summary>Has the bot play on and on, and takes a census whenever it enters a kitchen.</summary>
 public static class Soak
 {
-    /// <summary>The counts of one kind in two quarters of the run. The first quarter is left out: pools fill in it.</summary>
+    /// <summary>The counts of one kind in two quarters of the run. The first is left out: pools fill in it.</summary>
     public sealed record Trend(string Kind, (int Least, int Most) Second, (int Least, int Most) Last)
     {
         /// <summary>Counts vary with the order at hand, so only a floor above the earlier ceiling is growth.</summary>
         public bool Grows => Last.Least > Second.Most;
 
         public override string ToString() =>
-            $"{Kind,-14}{Second.Least,7} to {Second.Most,-7} then {Last.Least,7} to {Last.Most,-7} {(Grows ? "GROWS" : "level")}";
+            $"{Kind,-14}{Second.Least,7} to {Second.Most,-7} then {Last.Least,7} to {Last.Most,-7} "
+            + (Grows ? "GROWS" : "level");
     }
 
     private static bool IsInKitchen => Stage.Active.Name == "Kitchen"

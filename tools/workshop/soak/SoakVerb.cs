@@ -7,7 +7,12 @@ internal static class SoakVerb
 {
     public static Command Create()
     {
-        var hours = new Option<uint>("--hours") { HelpName = "H", Description = "Of game time.", DefaultValueFactory = _ => 2 };
+        var hours = new Option<uint>("--hours")
+        {
+            HelpName = "H",
+            Description = "Of game time.",
+            DefaultValueFactory = _ => 2,
+        };
         var verb = new Command("soak", "Plays the story and the beach for hours, and fails when any count grows.")
         {
             hours, RunArguments.Seed, RunArguments.Platform,
@@ -22,7 +27,7 @@ internal static class SoakVerb
 
     private static bool IsLevel(bool beach, double minutes, RunOptions options) => Fresh.Run(() =>
     {
-        Console.WriteLine($"The {(beach ? "beach" : "story")}, in the second and the last quarter of {minutes} minutes:");
+        Console.WriteLine($"The {(beach ? "beach" : "story")}, in the second quarter and in the last:");
         var trends = Soak.Play(beach, minutes, options);
         trends.ForEach(Console.WriteLine);
         return !trends.Exists(trend => trend.Grows);

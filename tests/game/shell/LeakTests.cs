@@ -18,8 +18,9 @@ public class LeakTests
         gone.Destroy();
         run.Step();
 
-        var grown = Census.Kinds.Zip(before, Census.Take()).Where(count => count.Third > count.Second);
-        Assert.Superset(new HashSet<string> { "objects", "subscriptions" }, grown.Select(count => count.First).ToHashSet());
+        var grown = Census.Kinds.Zip(before, Census.Take()).Where(count => count.Third > count.Second).ToList();
+        Assert.Contains(grown, count => count.First == "objects");
+        Assert.Contains(grown, count => count.First == "subscriptions");
     });
 
     private sealed class Listening : Component
