@@ -26,7 +26,10 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
             previous = start;
             window.Draw(Runtime.Draw);
             if (Clock.Frame == 1)
+            {
                 Log.Info("The first picture is up.");
+            }
+
             window.TakeText(Input.WantsText);
             KeepAwake(Display.KeepAwake);
 

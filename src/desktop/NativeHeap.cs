@@ -13,7 +13,9 @@ internal static unsafe class NativeHeap
     {
         var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
         if (set == null)
+        {
             return;
+        }
 
         // A software driver takes and frees megabytes in every frame. Giving them back each time can double its cost.
         set(TrimThreshold, 24 << 20);
@@ -28,7 +30,9 @@ internal static unsafe class NativeHeap
     {
         var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
         if (trim != null)
+        {
             trim(0);
+        }
     }
 
     private static nint Find(string name) =>

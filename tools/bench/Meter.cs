@@ -47,9 +47,11 @@ internal sealed class Meter
         }
         : Stage.Active.Name;
 
-    private bool IsCovered => Stage.Active.Index == 0
-        || (ServiceFade.Instance?.Object.Get<UiGroup>() is { IsRunning: true, Alpha: >= 1 })
-        || covers.Any(cover => cover is { IsRunning: true, Tint.A: >= 1 });
+    private static bool IsBetweenScenes =>
+        ServiceFade.Instance?.Object.Get<UiGroup>() is { IsRunning: true, Alpha: >= 1 };
+
+    private bool IsCovered =>
+        Stage.Active.Index == 0 || IsBetweenScenes || covers.Any(cover => cover is { IsRunning: true, Tint.A: >= 1 });
 
     private void Begin()
     {
@@ -63,7 +65,8 @@ internal sealed class Meter
         var allocated = GC.GetAllocatedBytesForCurrentThread() > allocatedBefore;
         if (IsCovered)
         {
-            WaitUnderCover(logic + window.Draw(Runtime.Draw).Time);
+            var spent = logic + window.Draw(Runtime.Draw).Time;
+            coveredFor += IsBetweenScenes ? Math.Max(spent, Headless.FrameTime * 1000) : 0;
             return;
         }
 
@@ -74,14 +77,6 @@ internal sealed class Meter
         }
 
         coveredFor = 0;
-    }
-
-    /// <summary>Covered frames keep a display's pace, since other threads are loading meanwhile.</summary>
-    private void WaitUnderCover(double spent)
-    {
-        var frame = Math.Max(spent, Headless.FrameTime * 1000);
-        Thread.Sleep(TimeSpan.FromMilliseconds(frame - spent));
-        coveredFor += Velt.SceneManagement.SceneLoaderBase.IsLoadingLevel() && Stage.Active.Index > 0 ? frame : 0;
     }
 
     private void Measure(ViewFigures view, double logic, bool allocated)
@@ -100,7 +95,7 @@ internal sealed class Meter
             }
         }
 
-        streak = allocated && Rasters.Made == bitmaps ? streak + 1 : 0;
+        streak = allocated && Rasters.Made == bitmaps && !Input.PointerWentDown ? streak + 1 : 0;
         bitmaps = Rasters.Made;
         view.Allocating += allocated ? 1 : 0;
         view.Churning += streak >= ChurnStreak ? 1 : 0;

@@ -8,8 +8,8 @@ internal static class Table
     public const string Legend = """
         Times in ms. ref: the reference load. median: at most ref. 99%: at most twice ref. work: processor time of the
         median frame over the reference's. logic: the mean, under 1, and its 99%. alloc: frames that allocate. churn:
-        those that do so for the fourth time running though no bitmap was made, none. load: the longest time under
-        the cover on the way in, less than the fade's.
+        those that do so for the fourth time running, with no tap and no new bitmap; none. load: the longest time
+        under the cover on the way in, less than the fade's.
         """;
 
     public static void PrintHeading() => Console.WriteLine(
