@@ -9,9 +9,17 @@ install_packages "${window_packages[@]}" xvfb xdotool
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build Pombo.slnx -c Release -v quiet -p:RestoreLockedMode=true
 
-results=$(mktemp)
-trap 'rm -f "$results"' EXIT
+results=$(mktemp -d)
+trap 'rm -rf "$results"' EXIT
+runner=(dotnet artifacts/bin/Tests/release/Pombo.Tests.dll -noColor -noLogo "$@")
 status=0
-dotnet artifacts/bin/Tests/release/Pombo.Tests.dll "$@" -noColor -result-xml "$results" || status=$?
-sed -nE 's/.*<assembly [^>]* failed="([0-9]+)"[^>]* passed="([0-9]+)".*/\2 passed, \1 failed\n/p' "$results" | grep .
+if [[ " $* " == *" -class "* ]]; then
+  "${runner[@]}" -result-xml "$results/all.xml" || status=1
+else
+  # A process for each class: one that has hosted hundreds of fresh runs slows to a crawl.
+  "${runner[@]}" -list classes | grep '^Tests' | xargs -P "$(getconf _NPROCESSORS_ONLN)" -I CLASS \
+    "${runner[@]}" -reporter quiet -class CLASS -result-xml "$results/CLASS.xml" || status=1
+fi
+count() { cat "$results"/*.xml | grep -o "<test [^>]* result=\"$1\"" | grep -c . || true; }
+echo "$(count Pass) passed, $(count Fail) failed"
 exit $status
