@@ -15,7 +15,7 @@ public static partial class Rasters
     private const long BatchBytes = 2 << 20;
 
     private const int MostThreads = 4;
-    private const int FramesToLinger = 10;
+    private const int FramesToLinger = 4;
 
     /// <summary>A bitmap serves from this share of its size up to <see cref="MostStretch"/> times it.</summary>
     private const float Smallest = 0.5f;

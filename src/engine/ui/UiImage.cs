@@ -24,6 +24,9 @@ public enum ImageFill
 /// <summary>Shows a picture in its rectangle, or without one its plain tint.</summary>
 public sealed class UiImage : UiGraphic, IShowsPictures
 {
+    /// <summary>What is blown up further is a soft glow, which can wait for a sharper bitmap until it shows.</summary>
+    private const float MostForetoldStretch = 2.5f;
+
     private static readonly SKPaint Plain = new() { IsAntialias = true };
 
     public Picture? Picture;
@@ -42,9 +45,10 @@ public sealed class UiImage : UiGraphic, IShowsPictures
         if (Picture is not null)
         {
             var room = Rect.Size / Picture.Box.Size;
-            forecast.Expect(Picture, scale * (Fit == ImageFit.KeepAspect ? Math.Min(room.X, room.Y)
+            var stretch = Fit == ImageFit.KeepAspect ? Math.Min(room.X, room.Y)
                 : Picture.Slice == default ? Math.Max(room.X, room.Y)
-                : 1));
+                : 1;
+            forecast.Expect(Picture, scale * Math.Min(stretch, MostForetoldStretch));
         }
     }
 
