@@ -8,7 +8,8 @@ internal sealed class Raster : IDisposable
     /// <summary>Shrunk further than this, plain filtering skips pixels and outlines break up.</summary>
     private const float SmallestPlainShare = 0.55f;
 
-    private const int MostTints = 256;
+    /// <summary>Room for every shade of a few pulsing colours, so that each is made only once.</summary>
+    private const int MostTints = 2048;
 
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
