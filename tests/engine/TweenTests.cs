@@ -86,6 +86,30 @@ public class TweenTests
     });
 
     [Fact]
+    public void A_turn_takes_the_short_way_and_scales_tints_and_shakes_end_where_they_should() =>
+        WithThing((run, thing) =>
+        {
+            var cover = thing.Add(new Cover { Tint = Color.Red });
+            var shaken = new SceneObject("shaken") { LocalScale = new(2, 2, 1) };
+            thing.LocalRotation = 350;
+            thing.RotateTo(10, 1).Linear();
+            thing.ScaleTo(3, 1).Linear();
+            cover.TintTo(Color.Green, 1).Linear();
+            shaken.ShakeScale(1, 0.5f, 3);
+            run.Wait(0.5);
+            Assert.Equal(0, MathF.IEEERemainder(thing.LocalRotation, 360), 1e-3);
+            Assert.Equal(2, thing.LocalScale.X, 1e-3);
+            Assert.Equal((0.5f, 0.5f), (cover.Tint.R, cover.Tint.G));
+            Assert.NotEqual(new Vector3(2, 2, 1), shaken.LocalScale);
+
+            cover.FadeTo(0, 1);
+            run.Wait(1.5);
+            Assert.Equal(10, MathF.IEEERemainder(thing.LocalRotation, 360), 1e-3);
+            Assert.Equal((new Vector3(3), new Vector3(2, 2, 1)), (thing.LocalScale, shaken.LocalScale));
+            Assert.Equal(Color.Green.WithAlpha(0), cover.Tint);
+        });
+
+    [Fact]
     public void A_failing_callback_does_not_stop_a_sequence() => WithThing((run, thing) =>
     {
         new Sequence().Then(() => throw new InvalidOperationException()).Then(thing.MoveX(1, 0.1f));
