@@ -45,6 +45,35 @@ public class ListingTests
     });
 
     [Fact]
+    public void A_developer_page_too_short_for_its_window_is_searched_whole_and_none_throws() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(withTemplates: false);
+        NameTheStores();
+        const string Android = "<p><a href=\"/store/apps/details?id=com.velt.boats\">";
+        const string IPhone = "<a href=\"https://ios.test/us/app/x\" data=\"{&quot;targetId&quot;:&quot;77&quot;}\">";
+        Assert.Equal(
+            ("com.velt.boats", "77"),
+            (ParseDeveloper(Platform.Android, Android), ParseDeveloper(Platform.IPhone, IPhone)));
+        Assert.Equal("com.velt.boats", ParseDeveloper(Platform.Android, DeveloperPage));
+        Assert.Null(ParseDeveloper(Platform.Android, Android.PadRight(210_001)));
+
+        foreach (var (platform, page) in Spoiled(Android).Select(page => (Platform.Android, page))
+            .Concat(Spoiled(IPhone).Select(page => (Platform.IPhone, page))))
+        {
+            ParseDeveloper(platform, page);
+        }
+
+        foreach (var length in new[] { 99_999, 100_000, 100_001, 209_999, 210_000, 210_001 })
+        {
+            var torn = Enumerable.Repeat((byte)0xE2, length).ToArray();
+            AccountInfo.ParsePage(Platform.Android, torn);
+            AccountInfo.ParsePage(Platform.IPhone, torn);
+        }
+
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
     public void A_refresh_is_shared_by_its_callers_and_outlives_the_run()
     {
         using var data = new ScratchFolder();
@@ -121,6 +150,9 @@ public class ListingTests
 
     private static ApplicationInfo? ParseAndroid(string page) =>
         new ApplicationInfoLoader(Platform.Android, null).ParseAndroidPage(Encoding.UTF8.GetBytes(page));
+
+    private static string? ParseDeveloper(Platform platform, string page) =>
+        AccountInfo.ParsePage(platform, Encoding.UTF8.GetBytes(page));
 
     private static IEnumerable<string> Spoiled(string page) => Enumerable.Range(0, page.Length)
         .SelectMany(at => new[] { page[..at], page[at..], page.Remove(at, 1), page.Insert(at, "\".>&#") });

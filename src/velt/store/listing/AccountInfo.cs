@@ -9,6 +9,10 @@ public sealed class AccountInfo(Platform platform, Action<string?> result)
             : $"{VeltSettings.settings.ios_store_root}/us/developer/id{accountID}",
         OnAccountPageLoaded);
 
+    /// <summary>The id of the first app on a developer's page of that platform's store, or null.</summary>
+    public static string? ParsePage(Platform platform, byte[] page) =>
+        platform == Platform.Android ? ParseAndroidPage(page) : ParseiOSPage(page);
+
     private static string? ParseAndroidPage(byte[] bytes)
     {
         var page = PageCursor.Over(bytes, longerThan: 210_000, head: 190_000, tail: 20_000);
@@ -32,7 +36,7 @@ public sealed class AccountInfo(Platform platform, Action<string?> result)
         }
         else
         {
-            result(platform == Platform.Android ? ParseAndroidPage(request.Body) : ParseiOSPage(request.Body));
+            result(ParsePage(platform, request.Body));
         }
     }
 }
