@@ -249,6 +249,42 @@ public class KitchenTests
     });
 
     [Fact]
+    public void Each_of_mamas_additives_goes_once_on_a_tray_and_again_at_her_next_order() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter);
+        var additives = kitchen.Kitchen.AllInTree<Product_control>()
+            .Where(good => good.Object.Tag == GoodTag.Additive).Select(good => good.Object.Name).Order().ToArray();
+        kitchen.Send([.. additives, .. additives]);
+        Assert.Equal(additives, kitchen.OnTray.Order());
+
+        kitchen.Tap(kitchen.Apply);
+        kitchen.Tap(kitchen.Stall.Apply_podnos_menu.Find("send")!);
+        kitchen.Bot.PlayUntil(() => kitchen.Stall.Station == Station.Beach);
+        kitchen.WaitForKitchen();
+        Assert.Equal(MamaCounter, kitchen.Stall.prilav_nmbr);
+        kitchen.Send(additives);
+
+        Assert.Equal(additives, kitchen.OnTray.Order());
+    });
+
+    [Theory]
+    [InlineData(ZuniCounter)]
+    [InlineData(MamaCounter)]
+    public void Zuni_does_the_talking_in_either_kitchen_and_mama_grills_behind_her(int counter) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter);
+        kitchen.Send(kitchen.Order[0]);
+        kitchen.Bot.Tap(kitchen.Apply);
+        kitchen.Run.Wait(0.2);
+
+        Assert.True(AudioController.IsSoundPlaying("qv-16"));
+        var rigs = kitchen.Kitchen.AllInTree<Skeleton>().Where(rig => rig.IsRunning).ToList();
+        var talking = rigs.Where(rig => rig.Current()?.Name.StartsWith("Say", StringComparison.Ordinal) == true);
+        Assert.Equal("zuni", Assert.Single(talking).RigName);
+        Assert.Equal(counter == MamaCounter, rigs.Any(rig => rig.RigName == "mama"));
+    });
+
+    [Fact]
     public void With_nothing_to_knock_over_the_brother_stays_away() => Fresh.Run(() =>
     {
         using var kitchen = new KitchenRun(ZuniCounter);
