@@ -26,18 +26,22 @@ public class LocalizationTests
     [Fact]
     public void Texts_and_voice_follow_the_language_even_in_a_scene_started_alone() => Fresh.Run(() =>
     {
-        UiText label = null!;
+        UiText label = null!, older = null!;
         var alone = new RunOptions { Scene = "MainMenu", Language = "Russian" };
         using var run = FlowGame.Start(options: alone, menu: root =>
         {
             label = root.Canvas().Ui("Label").Label("?", 20, Color.Black);
             label.Object.Add(new LanguageTextKey { text_key = "play_btn" });
+#pragma warning disable CS0618 // Old scenes still name their texts by alias.
+            older = root.Canvas().Ui("Older").Label("?", 20, Color.Black);
+            older.Object.Add(new LanguageText { alias = LanguageText.AliasNames.play_btn });
+#pragma warning restore CS0618
         });
         var russian = LocalizationManager.GetSound("RATEME");
-        Assert.Equal("Играть", label.Text);
+        Assert.Equal(["Играть", "Играть"], [label.Text, older.Text]);
 
         SetLanguage(GetNextLanguage());
-        Assert.Equal("Play", label.Text);
+        Assert.Equal(["Play", "Play"], [label.Text, older.Text]);
         Assert.NotSame(russian, LocalizationManager.GetSound("rateme"));
         Assert.NotNull(LocalizationManager.GetSound("loopsong"));
         Assert.Equal("mine", LocalizationManager.GetString("unknown", "mine"));
