@@ -123,6 +123,23 @@ public class SoundBundleTests
     });
 
     [Fact]
+    public void The_update_button_asks_once_however_often_it_is_tapped() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start();
+        run.FinishTransition();
+        new SceneObject("Root").Canvas().Ui("Update").Image(Color.White).Object.Add<UpdateAssetBundlesButton>();
+
+        run.Tap("Update");
+        run.Tap("Update");
+        run.FinishTransition();
+
+        Assert.Equal([server.Manifest], server.Asked[3..]);
+        Assert.Empty(Stage.All<UpdateAssetBundlesButton>());
+        Assert.Empty(run.Errors);
+    });
+
+    [Fact]
     public void Bundles_follow_their_scenes_or_arrive_in_the_background() => Fresh.Run(() =>
     {
         using var server = new DataServer();
