@@ -166,6 +166,25 @@ public class MarketTests
     });
 
     [Fact]
+    public void The_counts_in_the_truck_read_alike_after_the_trunk_was_opened() => Fresh.Run(() =>
+    {
+        using var visit = new MarketRun(Groceries).WithoutPranks();
+        var market = visit.Market;
+        visit.Buy(Tomat);
+        visit.Buy(Coca_cola);
+        visit.Run.Wait(1);
+        string[] Counts(WorldText[] labels) =>
+            [.. labels.Where(label => label.Object.IsActive).Select(label => label.Text)];
+        Assert.Equal(["x 1", "x 1"], Counts(market.value_text));
+
+        visit.OpenTrunk();
+        visit.CloseTrunk();
+        Assert.Equal(["x 1", "x 1"], Counts(market.value_text));
+        visit.OpenTrunk();
+        Assert.Equal(["x 1", "x 1"], Counts(market.value_bagaj_menu));
+    });
+
+    [Fact]
     public void The_checkout_closes_an_open_trunk() => Fresh.Run(() =>
     {
         using var visit = new MarketRun([Tomat, Salat, Chease, Zybulya]).WithoutPranks();

@@ -77,7 +77,7 @@ public sealed partial class Bazar_control
         {
             good.spr_rend.Order = Bazar_road_product_control.TruckOrder;
             good.text_nmbr = place;
-            value_text[place].Reveal($"{prod_type_value[place]}");
+            value_text[place].RevealCount(prod_type_value[place]);
         }
     }
 

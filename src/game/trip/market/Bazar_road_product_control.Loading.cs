@@ -55,7 +55,7 @@ public sealed partial class Bazar_road_product_control
         true_prod_check();
         LeaveStall(pos_nmbr).WhenDone(() =>
         {
-            bazar_cntrl.value_text[pos_nmbr].Reveal($"x {nmbr_value_check}");
+            bazar_cntrl.value_text[pos_nmbr].RevealCount(nmbr_value_check);
             if (shown != this)
             {
                 Object.Destroy();

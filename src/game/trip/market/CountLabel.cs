@@ -6,4 +6,7 @@ internal static class CountLabel
         label.Text = text;
         label.Object.SetActive(true);
     }
+
+    /// <summary>Shows how many of a good the truck holds, as "x 2".</summary>
+    public static void RevealCount(this WorldText label, int count) => label.Reveal($"x {count}");
 }
