@@ -39,6 +39,31 @@ public class RoadTests
         run.WaitUntil(Things.Any, seconds: 2);
     });
 
+    [Theory]
+    [InlineData("Go_to_shop")]
+    [InlineData("Go_to_Beach")]
+    public void The_flowers_by_the_road_run_on_where_its_segments_meet(string scene) => Fresh.Run(() =>
+    {
+        using var run = StartOnEmptyRoad(scene);
+        for (var look = 0; look < 80; look++)
+        {
+            run.Wait(0.5);
+            var view = Camera.Main!.View;
+            var flowers = Drive.roadSegments.SelectMany(segment => segment.Object.AllInTree<Sprite>())
+                .Where(sprite => sprite.Picture!.Name.StartsWith("road/ground/flowers", StringComparison.Ordinal))
+                .Select(sprite => sprite.Bounds).OrderBy(box => box.Min.X).ToList();
+            var reach = flowers[0].Min.X;
+            Assert.True(reach <= view.Min.X, $"The flowers begin at {reach} in a view from {view.Min.X}.");
+            foreach (var box in flowers.Where(box => box.Min.X < view.Max.X))
+            {
+                Assert.True(box.Min.X <= reach + 0.01f, $"The flowers stop from {reach} to {box.Min.X}.");
+                reach = Math.Max(reach, box.Max.X);
+            }
+
+            Assert.True(reach >= view.Max.X, $"The flowers end at {reach} in a view up to {view.Max.X}.");
+        }
+    });
+
     [Fact]
     public void A_child_who_never_steers_gets_there() => Fresh.Run(() =>
     {

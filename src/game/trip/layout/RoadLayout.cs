@@ -52,8 +52,8 @@ public static class RoadLayout
             // The first segment is due at once, so that the first things come soon after the drive-in.
             roadSegments =
             [
-                Segment(root, 0, -(ReloadDistance + CameraLead) * way, light),
-                Segment(root, 1, (SegmentLength - ReloadDistance - CameraLead) * way, light),
+                Segment(root, 0, -(ReloadDistance + CameraLead) * way, way, light),
+                Segment(root, 1, (SegmentLength - ReloadDistance - CameraLead) * way, way, light),
             ],
             reloadDistance = ReloadDistance,
             linesRoadObstacles_y = [0, -1, -2, -2],
@@ -97,11 +97,15 @@ public static class RoadLayout
         });
     }
 
-    private static RoadSegment Segment(SceneObject root, int number, float x, RoadScenery.Light light)
+    private static RoadSegment Segment(SceneObject root, int number, float x, int way, RoadScenery.Light light)
     {
         var segment = root.Child($"Segment {number}", x);
         var flowers = segment.Child("Flowers", 0, 0.46f).Sprite("road/ground/flowers");
         flowers.Tint = light.Tint;
+
+        // A segment lies a fixed stretch beyond the flowers of the one before, and brings its own for that stretch.
+        segment.Child("Flowers between", SegmentLength / 2 * way, 0.46f).Sprite("road/ground/flowers-between").Tint =
+            light.Tint;
         segment.Prop("road/ground/milestone", SegmentLength / 2, -3.4f).Require<Sprite>().Tint = light.Tint;
         return segment.Add(new RoadSegment { road_nmbr = number, spriteRendComponent = flowers });
     }
