@@ -70,6 +70,28 @@ public class CheckoutTests
     });
 
     [Fact]
+    public void The_stars_hold_off_taps_behind_them_and_their_button_clears_the_trip_flags() => Fresh.Run(() =>
+    {
+        using var run = Start(price: 7);
+        var record = Save_new_products.Instanse!;
+        (record.bazar_check, record.beach_check) = (true, true);
+        Array.ForEach([5, 2], value => run.Tap(Pile(value)));
+        var popup = Till._wellDone;
+        run.WaitUntil(() => popup.Object.IsActiveInTree && popup._button_OK.Interactable, seconds: 5);
+
+        var behind = Stage.All<Money>().Select(coin => coin.Object).Append(Pile(10)).Append(Pile(1)).ToList();
+        Assert.All(behind, target =>
+            Assert.True(Input.Pick(Bot.ScreenBoxOf(target).Center)!.IsWithin(popup.Object)));
+        behind.ForEach(target => run.Tap(target));
+        run.Wait(1);
+        Assert.Equal(("7 = 7", 2), (Shown, Stage.All<Money>().Count()));
+
+        run.Tap(popup._button_OK.Object);
+        run.WaitForScene("MainRemake");
+        Assert.Equal((false, false), (record.bazar_check, record.beach_check));
+    });
+
+    [Fact]
     public void The_hand_points_at_the_fitting_pile_at_first_and_after_a_pause() => Fresh.Run(() =>
     {
         using var run = Start(price: 7);
