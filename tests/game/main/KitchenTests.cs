@@ -22,6 +22,8 @@ public class KitchenTests
     [Fact]
     public void The_recipes_use_every_product_and_each_fits_the_cloud_and_the_dish() => Fresh.Run(() =>
     {
+        Assert.InRange(Recipes.All.Length, 12, int.MaxValue);
+        Assert.Equal(Recipes.All.Length, 2 * Recipes.All.Count(reciepe => reciepe.type == ReciepeType.Burger));
         var used = Recipes.All.SelectMany(reciepe => reciepe.products).Select(product => product.productName);
         Assert.Equal(Enum.GetValues<Enums.ProductName>(), used.Distinct().Order());
         Assert.Equal(Shell.Goods.All, Ingredients.All.Select(product => product.bazarTmpRecognizer).Order());
@@ -30,6 +32,7 @@ public class KitchenTests
         float PlaceOf(ProductType type) => slots.Single(slot => slot.Type == type).Object.X;
         Assert.All(Recipes.All, reciepe =>
         {
+            Assert.InRange(reciepe.products.Length, 3, 4);
             Assert.Distinct(reciepe.products.Select(product => PlaceOf(product.type)));
             Assert.InRange(reciepe.products.Sum(product => product.price), 4, 20);
         });
