@@ -40,6 +40,32 @@ public class LeavingTests
         Assert.Equal(0, Save_new_products.Instanse!.shoping_count);
     });
 
+    [Theory]
+    [InlineData("MainRemake")]
+    [InlineData("Kitchen")]
+    [InlineData("CashRegister")]
+    [InlineData("Go_to_shop")]
+    [InlineData("Bazar")]
+    [InlineData("Go_to_Beach")]
+    public void Every_playing_scene_pauses_from_its_corner_and_leads_home(string scene) => Fresh.Run(() =>
+    {
+        using var run = new Headless(PomboGame.Definition, new RunOptions { Scene = scene });
+        var bot = new Bot(run);
+        var pause = Stage.All<PauseButton>().Single(button => button.pause).Object;
+        run.WaitUntil(() => !SceneLoader.IsLoadingLevel());
+        run.Wait(1);
+        run.WaitUntil(() => bot.CanTap(pause), seconds: 30);
+
+        bot.Tap(pause);
+        run.Wait(1);
+        Assert.True(PauseManager.IsPaused());
+        bot.Tap(The<CustomGoToScene>().Object);
+        run.Wait(1);
+        bot.Tap(The<WarningPanel>().accept_button.Object);
+        run.WaitForScene("MainMenu");
+        Assert.Empty(run.Errors);
+    });
+
     private static bool HasCome(string moment) => moment switch
     {
         "paid" => The<CashRegister.CashRegisterController>().IsPaid,
