@@ -27,6 +27,25 @@ public class PictureTests
     });
 
     [Fact]
+    public void A_tint_that_fades_through_every_shade_draws_without_garbage() => Fresh.Run(() =>
+    {
+        var spot = Picture.Named(Spot);
+        using var bitmap = new SKBitmap(200, 200);
+        using var canvas = new SKCanvas(bitmap);
+        spot.Draw(canvas, Color.Red);
+        spot.Draw(canvas, Color.White);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var shade = 0; shade < 256; shade++)
+        {
+            spot.Draw(canvas, new Color(1, shade / 255f, shade / 255f, 1));
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(new SKColor(0xFFFF0000), Show(spot, 1, Color.Red).GetPixel(100, 100));
+        Assert.Equal(new SKColor(0xFFFFD23F), Show(spot, 1).GetPixel(100, 100));
+    });
+
+    [Fact]
     public void An_unknown_picture_is_logged_once_and_draws_nothing() => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { });

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine;
@@ -8,13 +9,10 @@ internal sealed class Raster : IDisposable
     /// <summary>Shrunk further than this, plain filtering skips pixels and outlines break up.</summary>
     private const float SmallestPlainShare = 0.55f;
 
-    /// <summary>Room for every shade of a few pulsing colours, so that each is made only once.</summary>
-    private const int MostTints = 2048;
-
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Paint = new();
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static SKColor paintTint = SKColors.White;
 
     private readonly Box box;
     private readonly int margin;
@@ -110,26 +108,36 @@ internal sealed class Raster : IDisposable
         var color = tint.ToSkia();
         var opaque = color.WithAlpha(255);
         Paint.Color = color;
-        Paint.ColorFilter = opaque == SKColors.White ? null : FilterFor(opaque);
+        if (opaque != paintTint)
+        {
+            paintTint = opaque;
+            TintPaint(opaque);
+        }
+
         return Paint;
     }
 
-    private static SKColorFilter FilterFor(SKColor color)
+    // A tint that fades through hundreds of shades would need as many filters, each with an object to collect, so
+    // the paint is given native ones, which it alone holds and frees when it takes the next.
+    private static void TintPaint(SKColor color)
     {
-        if (Tints.TryGetValue(color, out var filter))
+        if (color == SKColors.White)
         {
-            return filter;
+            Paint.ColorFilter = null;
+            return;
         }
 
-        if (Tints.Count == MostTints)
-        {
-            foreach (var old in Tints.Values)
-            {
-                old.Dispose();
-            }
-
-            Tints.Clear();
-        }
-        return Tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        var filter = sk_colorfilter_new_mode((uint)color, SKBlendMode.Modulate);
+        sk_paint_set_colorfilter(Paint.Handle, filter);
+        sk_colorfilter_unref(filter);
     }
+
+    [DllImport("libSkiaSharp")]
+    private static extern IntPtr sk_colorfilter_new_mode(uint color, SKBlendMode mode);
+
+    [DllImport("libSkiaSharp")]
+    private static extern void sk_paint_set_colorfilter(IntPtr paint, IntPtr filter);
+
+    [DllImport("libSkiaSharp")]
+    private static extern void sk_colorfilter_unref(IntPtr filter);
 }
