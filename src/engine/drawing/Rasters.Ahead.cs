@@ -64,6 +64,12 @@ public static partial class Rasters
         frameOfLoad = frame + 1;
         Emptied?.Invoke();
 
+        // Threads take a while to start, which a scene with nothing new to show, such as the first, need not wait for.
+        if (needed.Keys.All(Kept.ContainsKey))
+        {
+            return;
+        }
+
         // The largest go first, and each is taken in as it comes, so that few lie in main memory at the peak.
         var missing = needed.Where(each => !Kept.ContainsKey(each.Key))
             .OrderByDescending(each => BytesOf(each.Key, each.Value));
