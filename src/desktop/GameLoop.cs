@@ -17,7 +17,7 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
 
     public void Run()
     {
-        window.Show(Picture.Named("ui/icon/window"));
+        window.Show();
         var previous = Now;
         while (HandleEvents())
         {
@@ -28,6 +28,9 @@ internal sealed unsafe class GameLoop(Window window, Speaker speaker)
             if (Clock.Frame == 1)
             {
                 Log.Info("The first picture is up.");
+
+                // The icon costs a large bitmap, which the first picture does not wait for.
+                window.SetIcon(Picture.Named("ui/icon/window"));
             }
 
             window.TakeText(Input.WantsText);

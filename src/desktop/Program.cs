@@ -1,11 +1,18 @@
 using Shell;
 using StandIns;
+using Velt;
 
 namespace Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) => CommandLine.Run(args, PomboGame.Definition.Title, launch =>
+    private static int Main(string[] args)
+    {
+        VeltSettings.ReadAhead();
+        return CommandLine.Run(args, PomboGame.Definition.Title, Launch);
+    }
+
+    private static int Launch(Launch launch)
     {
         using var log = new LogFile(launch.DataFolder, Console.Error, launch.Verbose);
         try
@@ -23,7 +30,7 @@ internal static class Program
         }
 
         return 1;
-    });
+    }
 
     private static void Play(GameDefinition game, Launch launch)
     {

@@ -72,12 +72,13 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    public void Show(Picture icon)
+    public void Show() => SDL_ShowWindow(handle);
+
+    public void SetIcon(Picture icon)
     {
         using var bitmap = new SharedBitmap(new SKSizeI(IconSide, IconSide), opaque: false);
         icon.Draw(bitmap.Canvas, new Box(Vector2.Zero, new Vector2(IconSide)), Color.White);
         SDL_SetWindowIcon(handle, bitmap.Surface);
-        SDL_ShowWindow(handle);
     }
 
     public void Draw(Action<SKCanvas> picture)

@@ -17,6 +17,7 @@ public static class VeltSettings
     };
 
     private static VeltSettingsData? loaded;
+    private static (string? File, Task<VeltSettingsData> Reading)? ahead;
 
     public static bool isUnlockedProgress { get; set; }
 
@@ -26,6 +27,16 @@ public static class VeltSettings
     /// Loads the settings now, so that a bad file refuses the run with a <see cref="StartupException"/>.
     /// </summary>
     public static void Init() => Load();
+
+    /// <summary>
+    /// Begins to read the packaged settings on another thread, for a host that has its window to open meanwhile. The
+    /// reader takes far longer to get ready than the file to read, so a run with a file of its own gains as well.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        var file = FileFor(null);
+        ahead = (file, Task.Run(() => ReadFile(file)));
+    }
 
     public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
 
@@ -47,11 +58,18 @@ public static class VeltSettings
 
     private static VeltSettingsData Load()
     {
-        var file = Runtime.Options.SettingsFile ?? (Content.Has(PackagedFile) ? Content.PathOf(PackagedFile) : null);
-        loaded = file is null ? new VeltSettingsData() : Read<VeltSettingsData>(file);
+        var file = FileFor(Runtime.Options.SettingsFile);
+        loaded = ahead is { } early && early.File == file ? early.Reading.GetAwaiter().GetResult() : ReadFile(file);
+        ahead = null;
         AwakeStatic.enabled = loaded.static_awake_initialization;
         return loaded;
     }
+
+    private static string? FileFor(string? settingsFile) =>
+        settingsFile ?? (Content.Has(PackagedFile) ? Content.PathOf(PackagedFile) : null);
+
+    private static VeltSettingsData ReadFile(string? file) =>
+        file is null ? new VeltSettingsData() : Read<VeltSettingsData>(file);
 
     private static T Read<T>(string file)
     {
