@@ -36,6 +36,22 @@ public class BitmapTests
     });
 
     [Fact]
+    public void ABitmapWithDetailThroughoutIsKeptWhole() => Fresh.Run(() =>
+    {
+        var bytes = new[] { false, true }.Select(cut =>
+        {
+            Rasters.Clear();
+            Rasters.CutsMosaics = cut;
+            using var bitmap = new SKBitmap(900, 300);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(0.72f);
+            Picture.Named("money/counters/top-square").Draw(canvas, Color.White);
+            return Rasters.Bytes;
+        }).ToList();
+        Assert.Equal(bytes[0], bytes[1]);
+    });
+
+    [Fact]
     public void ALoadMakesAllThatTheSceneCanShowAndFreesTheRest() => Fresh.Run(() =>
     {
         Rasters.WorkAhead = true;

@@ -9,6 +9,9 @@ internal sealed class Raster : IDisposable
     /// <summary>Shrunk further than this, plain filtering skips pixels and outlines break up.</summary>
     private const float SmallestPlainShare = 0.55f;
 
+    /// <summary>The share of a bitmap that its stretches of detail may fill for it to be kept as a mosaic.</summary>
+    private const float MostDetail = 0.9f;
+
     private static readonly SKSamplingOptions Plain = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Linear);
     private static readonly SKPaint Paint = new();
@@ -30,8 +33,19 @@ internal sealed class Raster : IDisposable
         {
             using var pixels = image.PeekPixels();
             mosaic = new Mosaic(pixels);
-            this.image = mosaic.Detail;
-            image.Dispose();
+
+            // Where detail fills nearly all of it, the strips would save nothing and cost their triangles.
+            if (mosaic.Detail.Width * mosaic.Detail.Height < MostDetail * image.Width * image.Height)
+            {
+                this.image = mosaic.Detail;
+                image.Dispose();
+            }
+            else
+            {
+                mosaic.Detail.Dispose();
+                mosaic.Dispose();
+                mosaic = null;
+            }
         }
 
         Bytes = 4L * this.image.Width * this.image.Height;
