@@ -68,6 +68,7 @@ public static class DesksLayout
         var notepad = desk.Furniture("notepad", -3, -0.85f);
         stall.money_value_Kod = Code(notepad, 0.48f, 1.4f, Palette.Ink);
         var typedOnPad = Code(notepad, -0.68f, 1.4f, Palette.Blue);
+        desk.Furniture("pencil", -5.6f, -3.5f).Scaled(0.7f).Turned(70);
 
         var terminal = desk.Prop("money/terminal/body", 2.4f, -0.85f, CounterView.FurnitureOrder).Scaled(1.2f);
         terminal.Prop("money/desk/terminal-shadow", order: CounterView.FurnitureOrder - 1);
