@@ -78,6 +78,7 @@ public static class KitchenLayout
         hatch.Prop(Art + "herbs", -8.6f, -1, CounterOrder + 1);
         hatch.Prop(Art + "plates", -5.4f, -1.5f, CounterOrder + 1);
         hatch.Prop(Art + "bell", 2.2f, -1.4f, CounterOrder + 1);
+        hatch.Prop(Art + "jar", 4.4f, -1.55f, CounterOrder + 1);
         hatch.Prop("money/desk/lemonade", -1.7f, -1.95f, CounterOrder + 1);
 
         var customer = hatch.Child("Customer", 6.2f, -1.3f).Scaled(-1.85f, 1.85f).Skeleton("adult", "Idle", CastOrder);
