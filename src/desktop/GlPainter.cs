@@ -24,6 +24,7 @@ internal sealed unsafe class GlPainter : IPainter
         this.skia = skia;
         skia.SetResourceCacheLimit(RoomBesidePictures);
         (Rasters.Gpu, Rasters.CutsMosaics) = (skia, true);
+        Rasters.ShareTextures(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -82,6 +83,7 @@ internal sealed unsafe class GlPainter : IPainter
     {
         Rasters.Clear();
         Rasters.Gpu = null;
+        Rasters.ShareTextures(null);
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -113,4 +113,44 @@ public class BitmapTests
     {
         public required SceneObject Original;
     }
+
+    [Fact]
+    public void SmallBitmapsShareASheetWithoutOverlapAndGiveItAllBackWhenFreed()
+    {
+        var shelves = new Shelves(300);
+        var placed = new List<SKRectI>();
+        for (var round = 0; round < 3; round++)
+        {
+            // Sizes of every kind, until the sheet is full.
+            for (var i = 0; i < 400; i++)
+            {
+                var (width, height) = (5 + i * 37 % 60, 5 + i * 53 % 45);
+                if (shelves.TryPlace(width, height, out var corner))
+                {
+                    placed.Add(SKRectI.Create(corner.X, corner.Y, width, height));
+                }
+            }
+
+            Assert.All(placed, rect => Assert.True(rect is { Left: >= 0, Top: >= 0, Right: <= 300, Bottom: <= 300 }));
+            Assert.All(placed, (rect, index) =>
+                Assert.DoesNotContain(placed.Skip(index + 1), other => other.IntersectsWith(rect)));
+            Assert.Equal(placed.Count, shelves.Count);
+
+            // Every other one goes, and the next round fills the gaps.
+            foreach (var rect in placed.Where((_, index) => index % 2 == round % 2).ToList())
+            {
+                shelves.Free(rect.Location, rect.Width);
+                placed.Remove(rect);
+            }
+        }
+
+        foreach (var rect in placed)
+        {
+            shelves.Free(rect.Location, rect.Width);
+        }
+
+        Assert.Equal(0, shelves.Count);
+        Assert.True(shelves.TryPlace(300, 300, out _));
+        Assert.False(shelves.TryPlace(1, 1, out _));
+    }
 }

@@ -69,6 +69,7 @@ public static class Runtime
         Rasters.BeginFrame(canvas);
         WorldPainter.Draw(canvas);
         ScreenLayers.Draw(canvas);
+        Rasters.EndFrame();
     }
 
     /// <summary>The operating system has put the program aside, or brought it back.</summary>

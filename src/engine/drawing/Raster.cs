@@ -24,6 +24,10 @@ internal sealed class Raster : IDisposable
     private SKImage image;
     private SKShader? shader;
 
+    // On a shared texture, the bitmap is the part of its image at this slot.
+    private PageSlot? slot;
+    private Vector2 origin;
+
     /// <param name="cut">Keep it as a <see cref="Mosaic"/>, which cannot be drawn in part or far shrunk.</param>
     public Raster(SKImage image, Box box, float scale, int margin, bool cut = false)
     {
@@ -59,12 +63,23 @@ internal sealed class Raster : IDisposable
 
     public long LastFrame { get; set; }
 
+    /// <summary>The bitmap's size, which on a shared texture is not its image's.</summary>
+    private Vector2 Pixels => slot is { Size: var size } ? new Vector2(size.Width, size.Height) : new(image.Width, image.Height);
+
     /// <summary>Never a power of two, for which a software driver would stop to compile a shader of its own.</summary>
     public static int SideFor(int pixels) => int.IsPow2(pixels) ? pixels + 1 : pixels;
 
-    /// <summary>Turns it into a texture, and frees the pixels in main memory.</summary>
+    /// <summary>Turns it into a texture, or a part of a shared one, and frees the pixels in main memory.</summary>
     public void MoveTo(GRContext gpu)
     {
+        if (mosaic is null && TexturePages.TryPut(image, gpu) is { } shared)
+        {
+            image.Dispose();
+            (image, slot) = (shared.Page.Image, shared);
+            origin = new Vector2(shared.Origin.X, shared.Origin.Y);
+            return;
+        }
+
         // Outside the GPU's cache, a texture is freed with its image.
         if (image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } texture)
         {
@@ -78,7 +93,8 @@ internal sealed class Raster : IDisposable
         var rim = new Vector2(margin) / density;
         if (mosaic is null)
         {
-            canvas.DrawImage(image, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
+            var whole = Rect(origin, origin + Pixels);
+            canvas.DrawImage(image, whole, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
             return;
         }
 
@@ -98,7 +114,7 @@ internal sealed class Raster : IDisposable
 
         // Where two borders meet there is no middle to stretch, so the seam between them stands in for it.
         var source = Box.Around(
-            (part.Center - box.Min) * density + new Vector2(margin),
+            (part.Center - box.Min) * density + new Vector2(margin) + origin,
             Vector2.Max(part.Size * density, new Vector2(0.5f)));
         canvas.DrawImage(
             image, Rect(source.Min, source.Max), Rect(target.Min, target.Max), SamplingFor(shownScale), PaintFor(tint));
@@ -108,7 +124,14 @@ internal sealed class Raster : IDisposable
     {
         shader?.Dispose();
         mosaic?.Dispose();
-        image.Dispose();
+        if (slot is { } shared)
+        {
+            TexturePages.Free(shared);
+        }
+        else
+        {
+            image.Dispose();
+        }
     }
 
     private static SKRect Rect(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X, max.Y);

@@ -87,6 +87,8 @@ public static partial class Rasters
     {
         frame++;
         canvasScale = canvas.TotalMatrix.ScaleX;
+        TexturePages.Recycle();
+        TexturePages.Drawing = true;
         if (Gpu is not null)
         {
             Rehearsal.Continue(canvas, Gpu);
@@ -113,6 +115,8 @@ public static partial class Rasters
 
         Wanted.Clear();
     }
+
+    internal static void EndFrame() => TexturePages.Drawing = false;
 
     /// <summary>
     /// What an opaque cover hides is normally never sent to the GPU. A new scene's first picture is, so that its

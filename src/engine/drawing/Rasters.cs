@@ -45,7 +45,12 @@ public static partial class Rasters
         {
             Drop(picture);
         }
+
+        TexturePages.Recycle();
     }
+
+    /// <summary>Lets small bitmaps share textures, given a way to find OpenGL's functions by name.</summary>
+    public static void ShareTextures(Func<string, nint>? findGlFunction) => TexturePages.Connect(findGlFunction);
 
     internal static Raster Of(Picture picture, float shownScale)
     {
