@@ -50,6 +50,27 @@ public class InputTests
         Assert.Equal("slot left card, card left slot", Probe.Take());
     });
 
+    [Fact]
+    public void Contacts_that_go_on_make_no_garbage() => Fresh.Run(() =>
+    {
+        List<SceneObject> zones = [];
+        using var run = new Headless(root =>
+        {
+            root.Add<Camera>();
+            root.Child("slot").Zone(1, 1).Object.Add<Probe>();
+            zones.AddRange(Enumerable.Range(1, 20).Select(i => root.Child($"zone {i}", 2 * i).Zone(1, 1).Object));
+        });
+        run.Step(10);
+        Assert.DoesNotContain("met", Probe.Take());
+
+        zones.ForEach(static zone => zone.Point = Vector2.Zero);
+        run.WaitUntil(() => Probe.Notes.Count > 0);
+        Probe.Take();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Step(10);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    });
+
     private sealed class Follower : Component
     {
         protected override void OnHeld(Gesture gesture) => Object.Point = gesture.WorldPoint;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine;
 
 /// <summary>
@@ -12,6 +14,9 @@ internal static class Triggers
     {
         (earlier, contacts) = (contacts, earlier);
         FindContacts();
+
+        // The lists take turns, so the one for the next step grows now, in the step in which the contacts began.
+        earlier.EnsureCapacity(contacts.Count);
         Tell(earlier, unlessIn: contacts, static (component, other) => component.OnContactEnded(other));
         Tell(contacts, unlessIn: earlier, static (component, other) => component.OnContactBegan(other));
         earlier.Clear();
@@ -45,11 +50,25 @@ internal static class Triggers
     {
         foreach (var (trigger, other) in pairs)
         {
-            if (!unlessIn.Contains((trigger, other)))
+            if (!Holds(unlessIn, trigger, other))
             {
                 trigger.Object.Tell(news, other);
                 other.Object.Tell(news, trigger);
             }
         }
+    }
+
+    // Compared by hand: the equality of a tuple asks for comparers, which are made in whichever step first needs them.
+    private static bool Holds(List<(Collider, Collider)> pairs, Collider trigger, Collider other)
+    {
+        foreach (var (each, itsOther) in CollectionsMarshal.AsSpan(pairs))
+        {
+            if (each == trigger && itsOther == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
