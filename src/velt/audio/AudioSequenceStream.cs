@@ -19,6 +19,8 @@ internal sealed class AudioSequenceStream(AudioStream stream, AudioHandler reque
 
     private IEnumerator Play()
     {
+        // One wait serves every clip. Made in the frame after a clip began, it would be garbage where nothing begins.
+        var end = new WaitForEndAudio(stream);
         while (true)
         {
             for (var index = 0; index <= clips.Length; index++)
@@ -35,7 +37,7 @@ internal sealed class AudioSequenceStream(AudioStream stream, AudioHandler reque
                     // A source that cannot play ends every clip at once, and an endless list must still let
                     // frames pass.
                     yield return null;
-                    yield return new WaitForEndAudio(stream);
+                    yield return end;
                 }
             }
 

@@ -187,8 +187,10 @@ internal sealed partial class AudioStream
 
     private IEnumerator CompleteAtEnd()
     {
+        // Made as the clip begins, not in the frame after, in which nothing does.
+        var end = new WaitForEndAudio(this);
         yield return null;
-        yield return new WaitForEndAudio(this);
+        yield return end;
         CompleteStream();
     }
 

@@ -52,6 +52,18 @@ public class AudioTests
         Assert.Equal(lengths * AudioController.LengthOf("qv-2"), SecondsUntilOver(run, sound), 0.1);
     });
 
+    [Theory]
+    [InlineData("qv-41")]
+    [InlineData("qv-41", "qv-42")]
+    public void A_sound_makes_no_garbage_while_a_clip_plays_on(params string[] clips) => WithSound(run =>
+    {
+        var sound = AudioController.PlaySound(clips, StreamGroup.VOICE);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        run.Wait(AudioController.LengthOf(clips[0]) / 2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(sound.IsPlaying());
+    });
+
     [Fact]
     public void A_missing_or_finished_sound_still_completes_but_a_stopped_one_does_not() => WithSound(run =>
     {
