@@ -24,6 +24,7 @@ internal sealed class Meter
     private long allocatedBefore;
     private int streak;
     private int bitmaps;
+    private bool lastDrawn = true;
     private double coveredFor;
 
     public Meter(Headless run, BenchWindow window, string? only)
@@ -83,7 +84,12 @@ internal sealed class Meter
     {
         view.Load = Math.Max(view.Load, coveredFor);
         view.Logic.Add((float)logic);
-        if (view.Logic.Count <= DrawnInFull || view.Logic.Count / Stretch % StretchesToOneDrawn == 0)
+        var drawn = view.Logic.Count <= DrawnInFull || view.Logic.Count / Stretch % StretchesToOneDrawn == 0;
+
+        // The first picture after a stretch that was not drawn prepares all that began in it, such as new texts.
+        var catchesUp = drawn && !lastDrawn;
+        lastDrawn = drawn;
+        if (drawn)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var picture = window.Draw(Runtime.Draw);
@@ -95,7 +101,7 @@ internal sealed class Meter
             }
         }
 
-        streak = allocated && Rasters.Made == bitmaps && !Input.PointerWentDown ? streak + 1 : 0;
+        streak = allocated && Rasters.Made == bitmaps && !Input.PointerWentDown && !catchesUp ? streak + 1 : 0;
         bitmaps = Rasters.Made;
         view.Allocating += allocated ? 1 : 0;
         view.Churning += streak >= ChurnStreak ? 1 : 0;
