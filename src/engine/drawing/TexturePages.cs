@@ -12,7 +12,7 @@ internal readonly record struct PageSlot(TexturePages.Page Page, SKPointI Origin
 internal static unsafe class TexturePages
 {
     /// <summary>A bitmap this long on either side is worth a texture of its own.</summary>
-    public const int LongestSide = 256;
+    public const int LongestSide = 330;
 
     // Never a power of two, for which a software driver would stop to compile a shader of its own.
     private const int Side = 700;
