@@ -27,6 +27,7 @@ internal sealed class Raster : IDisposable
     // On a shared texture, the bitmap is the part of its image at this slot.
     private PageSlot? slot;
     private Vector2 origin;
+    private readonly Vector2 size;
 
     /// <param name="cut">Keep it as a <see cref="Mosaic"/>, which cannot be drawn in part or far shrunk.</param>
     public Raster(SKImage image, Box box, float scale, int margin, bool cut = false)
@@ -52,6 +53,7 @@ internal sealed class Raster : IDisposable
             }
         }
 
+        size = new Vector2(this.image.Width, this.image.Height);
         Bytes = 4L * this.image.Width * this.image.Height;
     }
 
@@ -62,9 +64,6 @@ internal sealed class Raster : IDisposable
     public long LastUse { get; set; }
 
     public long LastFrame { get; set; }
-
-    /// <summary>The bitmap's size, which on a shared texture is not its image's.</summary>
-    private Vector2 Pixels => slot is { Size: var size } ? new Vector2(size.Width, size.Height) : new(image.Width, image.Height);
 
     /// <summary>Never a power of two, for which a software driver would stop to compile a shader of its own.</summary>
     public static int SideFor(int pixels) => int.IsPow2(pixels) ? pixels + 1 : pixels;
@@ -93,7 +92,7 @@ internal sealed class Raster : IDisposable
         var rim = new Vector2(margin) / density;
         if (mosaic is null)
         {
-            var whole = Rect(origin, origin + Pixels);
+            var whole = Rect(origin, origin + size);
             canvas.DrawImage(image, whole, Rect(box.Min - rim, box.Max + rim), SamplingFor(shownScale), PaintFor(tint));
             return;
         }
