@@ -62,6 +62,9 @@ public static partial class Rasters
         }
 
         frameOfLoad = frame + 1;
+
+        // What the GPU kept for the last scene, such as masks and gradients, is rarely what the next one draws.
+        Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
         Emptied?.Invoke();
 
         // Threads take a while to start, which a scene with nothing new to show, such as the first, need not wait for.

@@ -14,7 +14,7 @@ public static class WellDoneOverlay
         popup.Ui("Shade", ShadeSize, ShadeSize).Image(Color.Clear).Object
             .Play(new("Darken", 0.4f, (shade, t) => shade.Require<UiImage>().Tint = Palette.Ink.WithAlpha(0.5f * t)));
 
-        popup.Ui("Rays", Anchor.Center, 0, 60, 860, 860).Image("ui/marks/rays").Object
+        popup.Child("Rays", 0, 60).Add(new Rays { Radius = 430 }).Object
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
         popup.Child("Confetti", 0, 120).Add(Confetti());
         popup.Child("Zuni", 0, -16).Skeleton("zuni", "Happy");

@@ -127,8 +127,7 @@ public static partial class SquareLayout
     private static (SceneObject Panel, Kitchen.CookingPlace Dish) AddReveal(CameraIntro intro)
     {
         var panel = intro._startPosition.Child("New recipe").Scaled(0).Inactive();
-        var rays = panel.Prop("ui/marks/rays", order: Floating);
-        rays.Scaled(5 / rays.Require<Sprite>().Picture!.Box.Width * Visual.PixelsPerUnit)
+        panel.Child("Rays").Add(new Rays { Radius = 250, Order = Floating }).Object
             .Play(new("Turn", 24, (self, t) => self.LocalRotation = -360 * t) { Loops = true });
 
         var plate = panel.Child("Plate");

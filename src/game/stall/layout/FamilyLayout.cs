@@ -86,7 +86,7 @@ internal static class FamilyLayout
     {
         var aboveTheFaces = stall.Beach.Child("Presentation", 0, 2.35f).Scaled(0.66f);
         var cloud = aboveTheFaces.Prop("ui/clouds/speech", order: BeachOrder.Clouds).Scaled(0.001f).Inactive();
-        cloud.Prop("ui/marks/rays", order: BeachOrder.CounterBack - 1).Scaled(1.1f)
+        cloud.Child("Rays").Add(new Rays { Radius = 440, Order = BeachOrder.CounterBack - 1 }).Object
             .Play(new("Turn", 24, (rays, t) => rays.LocalRotation = -360 * t) { Loops = true });
         stall.show_cloud = cloud;
         stall.List_show_obj_pos =
