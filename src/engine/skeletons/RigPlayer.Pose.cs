@@ -78,14 +78,19 @@ public sealed partial class RigPlayer
         return bones[Math.Max(0, index)];
     }
 
-    public void Draw(SKCanvas canvas, Color tint)
+    /// <param name="posed">It was posed for <see cref="Bounds"/> since it last moved.</param>
+    public void Draw(SKCanvas canvas, Color tint, bool posed = false)
     {
         if (tint.A <= 0)
         {
             return;
         }
 
-        Pose();
+        if (!posed)
+        {
+            Pose();
+        }
+
         var depth = canvas.SaveCount;
         if (tint.A < 1)
         {

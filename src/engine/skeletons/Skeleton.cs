@@ -18,6 +18,7 @@ public sealed class Skeleton : Visual, IShowsPictures
 
     [Authored] private string? skin;
     private RigPlayer? player;
+    private bool posedForView;
 
     /// <inheritdoc cref="RigPlayer.Completed"/>
     public event Action<Playback>? Completed;
@@ -71,12 +72,24 @@ public sealed class Skeleton : Visual, IShowsPictures
     void IShowsPictures.Foretell(Forecast forecast, float scale) =>
         RigPlayer.Foretell(Rig.Named(RigName), forecast, scale * Scale);
 
-    protected internal override void OnFrame() => Player.Advance(Clock.Delta * TimeScale);
+    protected internal override void OnFrame()
+    {
+        posedForView = false;
+        Player.Advance(Clock.Delta * TimeScale);
+    }
+
+    /// <summary>The painter poses it to see whether it is in view, and nothing moves before it is drawn.</summary>
+    internal override bool IsWithin(Box view)
+    {
+        posedForView = true;
+        return base.IsWithin(view);
+    }
 
     protected internal override void Draw(SKCanvas canvas)
     {
         canvas.Concat(RigToArt);
-        Player.Draw(canvas, Tint);
+        Player.Draw(canvas, Tint, posed: posedForView);
+        posedForView = false;
     }
 
     private RigPlayer CreatePlayer()
