@@ -10,6 +10,9 @@ public sealed partial class RigPlayer
     private readonly Vector2[] pose = new Vector2[Channel.CountFor(rig)];
     private readonly Matrix3x2[] bones = new Matrix3x2[rig.Bones.Count];
     private readonly List<Slot> order = [.. rig.Slots];
+
+    // What each slot of the order shows in the pose, or null.
+    private readonly Attachment?[] shown = new Attachment?[rig.Slots.Count];
     private readonly Dictionary<Slot, string?> chosen = [];
     private readonly HashSet<string> reported = [];
     private Skin skin = rig.Skins.GetAt(0).Value;
@@ -99,13 +102,14 @@ public sealed partial class RigPlayer
             SeeThrough.Color = tint.ToSkia();
             canvas.SaveLayer(new SKRect(min.X, min.Y, max.X, max.Y), SeeThrough);
         }
-        foreach (var slot in order)
+        for (var i = 0; i < order.Count; i++)
         {
-            if (ShownIn(slot) is not { } attachment)
+            if (shown[i] is not { } attachment)
             {
                 continue;
             }
 
+            var slot = order[i];
             canvas.Save();
             canvas.Concat(attachment.Matrix * bones[slot.Bone]);
             attachment.Picture.Draw(canvas, tint.WithAlpha(Value(slot.Index, Aspect.Fade).X));
@@ -136,14 +140,14 @@ public sealed partial class RigPlayer
     private Box PosedBounds()
     {
         Box? bounds = null;
-        foreach (var slot in order)
+        for (var i = 0; i < order.Count; i++)
         {
-            if (ShownIn(slot) is not { } attachment)
+            if (shown[i] is not { } attachment)
             {
                 continue;
             }
 
-            var box = attachment.Picture.Box.Transformed(attachment.Matrix * bones[slot.Bone]);
+            var box = attachment.Picture.Box.Transformed(attachment.Matrix * bones[order[i].Bone]);
             bounds = bounds?.Union(box) ?? box;
         }
         return bounds ?? default;
@@ -183,6 +187,11 @@ public sealed partial class RigPlayer
 
             order.Remove(slot);
             order.Insert(order.IndexOf(neighbour) + (keyed.Y > 0 ? 1 : 0), slot);
+        }
+
+        for (var i = 0; i < order.Count; i++)
+        {
+            shown[i] = ShownIn(order[i]);
         }
     }
 
