@@ -12,15 +12,15 @@ public sealed class Rays : Visual
     private const int Beams = 12;
     private const float HalfWidth = MathF.PI / 24;
 
-    // The art's own reach, in which the beams are laid out once for all.
+    // The beams are laid out once, this far, and scaled to each radius.
     private const float Reach = 400;
 
     /// <summary>Each edge fades out over this width, which stands in for smoothing at the sizes they are shown.</summary>
     private const float Fringe = 1.6f;
 
-    private static readonly SKColor Light = new(0xFFF3B0);
+    private static readonly SKColor Light = new(0xFF, 0xF3, 0xB0);
 
-    // The light fades along a beam as its art does: fully from the middle out, through a stop at 0.55.
+    // The light fades along a beam, slowly near the middle and faster towards its end.
     private static readonly (float Along, byte Alpha)[] Stops = [(0, 242), (0.55f, 153), (1, 0)];
 
     private static readonly SKVertices Shape = Lay();
