@@ -94,13 +94,13 @@ public sealed class Particles : Visual
             var share = age / Life;
             var place = (particle.Start + (particle.Velocity + Gravity * age / 2) * age) * PixelsPerUnit;
             var alpha = Math.Clamp(Math.Min(share / FadeInShare, (1 - share) / FadeOutShare), 0, 1);
-            canvas.Save();
-            canvas.Translate(place.X, -place.Y);
-            canvas.RotateDegrees(particle.Spin * age);
-            canvas.Scale(float.Lerp(Scale.Start, Scale.End, share));
-            particle.Picture.Draw(canvas, Tint * particle.Color.WithAlpha(particle.Color.A * alpha));
-            canvas.Restore();
+            var matrix = Matrix3x2.CreateScale(float.Lerp(Scale.Start, Scale.End, share))
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * age))
+                * Matrix3x2.CreateTranslation(place.X, -place.Y);
+            particle.Picture.Draw(canvas, matrix, Tint * particle.Color.WithAlpha(particle.Color.A * alpha));
         }
+
+        Batch.Draw(canvas);
     }
 
     private void Emit()

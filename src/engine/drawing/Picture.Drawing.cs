@@ -20,6 +20,28 @@ public sealed partial class Picture
         RasterFor(scale, tint)?.Draw(canvas, scale, tint);
     }
 
+    /// <summary>
+    /// Draws under the canvas's matrix and then this one. A bitmap on a shared texture waits to be drawn with those that
+    /// follow it there, until <see cref="Batch.Draw"/>.
+    /// </summary>
+    internal void Draw(SKCanvas canvas, Matrix3x2 matrix, Color tint)
+    {
+        var canvasMatrix = canvas.TotalMatrix;
+        var linear = matrix * new Matrix3x2(
+            canvasMatrix.ScaleX, canvasMatrix.SkewY, canvasMatrix.SkewX, canvasMatrix.ScaleY, 0, 0);
+        var scale = Math.Max(float.Hypot(linear.M11, linear.M12), float.Hypot(linear.M21, linear.M22));
+        if (RasterFor(scale, tint) is not { } raster || Batch.TryAdd(canvas, raster, scale, matrix, tint))
+        {
+            return;
+        }
+
+        Batch.Draw(canvas);
+        canvas.Save();
+        canvas.Concat(matrix);
+        Draw(canvas, tint);
+        canvas.Restore();
+    }
+
     /// <summary>Stretches the whole picture over a rectangle (y down).</summary>
     public void Draw(SKCanvas canvas, Box target, Color tint)
     {

@@ -87,6 +87,26 @@ internal sealed class Raster : IDisposable
         }
     }
 
+    /// <summary>The shared texture that it lies on, if it can be drawn from there at this scale as it is.</summary>
+    public SKImage? TextureToShare(float shownScale) =>
+        slot is not null && SamplingFor(shownScale).Equals(Plain) ? image : null;
+
+    /// <summary>Its texture, for triangles that show it.</summary>
+    public SKShader Shader => shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Plain);
+
+    /// <summary>Two triangles over it under a matrix, and the points of its texture that they show.</summary>
+    public void Corners(Matrix3x2 matrix, Span<SKPoint> points, Span<SKPoint> texels)
+    {
+        var rim = new Vector2(margin) / density;
+        var (min, max) = (box.Min - rim, box.Max + rim);
+        ReadOnlySpan<Vector2> corners = [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (point, texel) = (Vector2.Transform(corners[i], matrix), origin + (corners[i] - min) / (max - min) * size);
+            (points[i], texels[i]) = (new SKPoint(point.X, point.Y), new SKPoint(texel.X, texel.Y));
+        }
+    }
+
     public void Draw(SKCanvas canvas, float shownScale, Color tint)
     {
         var rim = new Vector2(margin) / density;
@@ -97,10 +117,9 @@ internal sealed class Raster : IDisposable
             return;
         }
 
-        shader ??= image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Plain);
         canvas.Save();
         canvas.Concat(Matrix3x2.CreateScale(Vector2.One / density) * Matrix3x2.CreateTranslation(box.Min - rim));
-        mosaic.Draw(canvas, shader, PaintFor(tint));
+        mosaic.Draw(canvas, Shader, PaintFor(tint));
         canvas.Restore();
     }
 
@@ -139,7 +158,8 @@ internal sealed class Raster : IDisposable
     private SKSamplingOptions SamplingFor(float shownScale) =>
         shownScale < Scale * SmallestPlainShare && !Rasters.WorkAhead ? Shrunk : Plain;
 
-    private static SKPaint PaintFor(Color tint)
+    /// <summary>The one paint of bitmaps, tinted.</summary>
+    public static SKPaint PaintFor(Color tint)
     {
         var color = tint.ToSkia();
         var opaque = color.WithAlpha(255);

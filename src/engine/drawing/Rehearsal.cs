@@ -34,6 +34,7 @@ internal static class Rehearsal
             yield return canvas => DrawBitmap(canvas, cut: true, tint);
         }
 
+        yield return DrawBatch;
         yield return canvas => DrawText(canvas, 40);
         yield return canvas => DrawText(canvas, 200);
         yield return canvas =>
@@ -50,12 +51,7 @@ internal static class Rehearsal
     /// <summary>Upright and turned, alone and in a batch, whole and in part.</summary>
     private static void DrawBitmap(SKCanvas canvas, bool cut, Color tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(99, 99, SKColorType.Rgba8888));
-        surface.Canvas.Clear(SKColors.White);
-        surface.Canvas.ClipRect(Small.ToSkia());
-        surface.Canvas.Clear();
-        using var raster = new Raster(surface.Snapshot(), Small, scale: 1, margin: 0, cut);
-        raster.MoveTo(Rasters.Gpu!);
+        using var raster = Made(cut);
         canvas.Translate(40.5f, 0.5f);
         for (var turn = 0; turn < 2; turn++)
         {
@@ -71,6 +67,26 @@ internal static class Rehearsal
 
             canvas.RotateDegrees(10);
         }
+    }
+
+    /// <summary>Tinted and turned, as one set of triangles.</summary>
+    private static void DrawBatch(SKCanvas canvas)
+    {
+        using var raster = Made(cut: false);
+        Batch.TryAdd(canvas, raster, 1, Matrix3x2.CreateTranslation(40.5f, 0.5f), Color.White);
+        Batch.TryAdd(canvas, raster, 1, Matrix3x2.CreateRotation(0.2f), Color.Red.WithAlpha(0.3f));
+        Batch.Draw(canvas);
+    }
+
+    private static Raster Made(bool cut)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(99, 99, SKColorType.Rgba8888));
+        surface.Canvas.Clear(SKColors.White);
+        surface.Canvas.ClipRect(Small.ToSkia());
+        surface.Canvas.Clear();
+        var raster = new Raster(surface.Snapshot(), Small, scale: 1, margin: 0, cut);
+        raster.MoveTo(Rasters.Gpu!);
+        return raster;
     }
 
     private static void DrawText(SKCanvas canvas, float size)
