@@ -9,7 +9,10 @@ internal sealed unsafe class GlPainter : IPainter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long RoomBesidePictures = 16L << 20;
+    private const long RoomBesidePictures = 12L << 20;
+
+    /// <summary>The game's few words fit in a quarter of the glyph textures that Skia would otherwise allow.</summary>
+    private const int RoomForGlyphs = 2 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -50,7 +53,8 @@ internal sealed unsafe class GlPainter : IPainter
         // GLX hands out an address for any name at all, and Skia would call the EGL ones.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } skia)
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = RoomForGlyphs };
+        if (functions != null && GRContext.CreateGl(functions, options) is { } skia)
         {
             return new GlPainter(window, context, skia);
         }
