@@ -65,12 +65,17 @@ public class SoundTests
     });
 
     [Theory]
-    [InlineData(1, 0, 1, 0.5)]
-    [InlineData(2, 0, 0.5f, 0.25)]
-    [InlineData(1, 0.25f, 1, 0.25)]
-    public void The_mixer_follows_pitch_start_and_volume(float pitch, float start, float volume, double seconds) =>
+    [InlineData(1, 0, 1, 0.5, true)]
+    [InlineData(2, 0, 0.5f, 0.25, true)]
+    [InlineData(1, 0.25f, 1, 0.25, true)]
+    [InlineData(1, 0, 1, 0.5, false)]
+    [InlineData(2, 0, 0.5f, 0.25, false)]
+    [InlineData(1, 0.25f, 1, 0.25, false)]
+    public void The_mixer_follows_pitch_start_and_volume(
+        float pitch, float start, float volume, double seconds, bool decodedWhole) =>
         WithSource((source, _) =>
         {
+            DecodedSounds.LongestClip = decodedWhole ? Tone.Length : 0;
             (source.Pitch, source.Position, source.Volume, Listener.Volume) = (pitch, start, volume, volume);
             var heard = Hear(PlayAloud(source), seconds: 1);
 
@@ -81,9 +86,13 @@ public class SoundTests
             Assert.Equal(0.5 * volume * volume, heard.Max(), 0.03);
         });
 
-    [Fact]
-    public void A_loop_has_no_gap_and_muting_pausing_and_stopping_do_not_click() => WithSource((source, run) =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_loop_has_no_gap_and_muting_pausing_and_stopping_do_not_click(bool decodedWhole) =>
+        WithSource((source, run) =>
     {
+        DecodedSounds.LongestClip = decodedWhole ? Tone.Length : 0;
         source.Loop = true;
         var mixer = PlayAloud(source);
         List<float> all = [.. Hear(mixer, seconds: 2)];
@@ -104,6 +113,28 @@ public class SoundTests
         }
 
         Assert.InRange(all.Zip(all.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.06);
+    });
+
+    [Fact]
+    public void Short_sounds_are_decoded_once_and_kept_within_their_room() => Fresh.Run(() =>
+    {
+        var clips = Content.List("sounds", "*.ogg", SearchOption.AllDirectories)
+            .Select(path => SoundClip.Load(path)!)
+            .Where(clip => clip.Length <= DecodedSounds.LongestClip)
+            .ToArray();
+        var first = DecodedSounds.Of(clips[0]);
+        Assert.Same(first, DecodedSounds.Of(clips[0]));
+        Assert.Equal(clips[0].Length, (float)first.Count / first.Channels / first.Rate, 0.001);
+
+        // The shipped clips need more room than there is, so the least lately played make way.
+        foreach (var clip in clips)
+        {
+            DecodedSounds.Of(clip);
+            Assert.InRange(DecodedSounds.Bytes, 1, DecodedSounds.MostBytes);
+        }
+
+        Assert.Same(DecodedSounds.Of(clips[^1]), DecodedSounds.Of(clips[^1]));
+        Assert.NotSame(first, DecodedSounds.Of(clips[0]));
     });
 
     private static void WithSource(Action<SoundSource, Headless> test) => Fresh.Run(() =>

@@ -3,7 +3,9 @@ using NVorbis;
 
 namespace Engine;
 
-/// <summary>Decodes one clip a little at a time and brings it to the mixer's rate and the voice's pitch.</summary>
+/// <summary>
+/// Plays one clip, decoded whole if it is short and a little at a time if not, at the mixer's rate and the voice's pitch.
+/// </summary>
 internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoice, IDisposable
 {
     /// <summary>A jump in loudness is heard as a click, so a change is spread over 5 ms.</summary>
@@ -14,9 +16,11 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
     private volatile bool stopped;
     private volatile string? failure;
 
-    private VorbisReader reader = null!;
+    private VorbisReader? reader;
+    private DecodedSound? whole;
     private float[] decoded = [];
     private int channels;
+    private int rate;
     private int decodedCount;
     private int next;
     private int silentFrames;
@@ -48,10 +52,18 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
     {
         try
         {
+            if (clip.Length <= DecodedSounds.LongestClip)
+            {
+                whole = DecodedSounds.Of(clip);
+                (channels, rate, decodedCount) = (whole.Channels, whole.Rate, whole.Count);
+                next = (int)Math.Min((long)((double)position * rate) * channels, decodedCount);
+                return true;
+            }
+
             reader = new VorbisReader(clip.Open());
-            channels = reader.Channels;
+            (channels, rate) = (reader.Channels, reader.SampleRate);
             decoded = new float[1024 * channels];
-            Skip((long)((double)position * reader.SampleRate) * channels);
+            Skip((long)((double)position * rate) * channels);
             return true;
         }
         catch (Exception exception)
@@ -87,7 +99,7 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
 
     private void Mix(Span<Vector2> frames, VoiceSettings now, bool held)
     {
-        var step = (double)now.Pitch * reader.SampleRate / Mixer.SampleRate;
+        var step = (double)now.Pitch * rate / Mixer.SampleRate;
         var target = held ? 0 : now.Gain;
         var level = gain ?? target;
         for (var i = 0; i < frames.Length && !(held && level == 0); i++, share += step)
@@ -116,13 +128,22 @@ internal sealed class MixerVoice(SoundClip clip, VoiceSettings settings) : IVoic
             return Vector2.Zero;
         }
 
-        var frame = new Vector2(decoded[next], decoded[channels > 1 ? next + 1 : next]);
+        var frame = new Vector2(SampleAt(next), SampleAt(channels > 1 ? next + 1 : next));
         next += channels;
         return frame;
     }
 
+    private float SampleAt(int index) => whole is null ? decoded[index] : whole.Samples[index] / (float)short.MaxValue;
+
     private bool Decode(bool loop)
     {
+        if (reader is null)
+        {
+            // A clip decoded whole starts again from its first sample.
+            next = loop ? 0 : next;
+            return loop && decodedCount > 0;
+        }
+
         next = 0;
         decodedCount = reader.ReadSamples(decoded, 0, decoded.Length);
         if (decodedCount == 0 && loop)
