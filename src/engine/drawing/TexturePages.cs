@@ -14,8 +14,11 @@ internal static unsafe class TexturePages
     /// <summary>A bitmap this long on either side is worth a texture of its own.</summary>
     public const int LongestSide = 330;
 
-    // Never a power of two, for which a software driver would stop to compile a shader of its own.
-    private const int Side = 700;
+    /// <summary>
+    /// Room for most of a scene's small bitmaps, so that what it draws in turn comes from one texture. Never a power of
+    /// two, for which a software driver would stop to compile a shader of its own.
+    /// </summary>
+    private const int LargestSide = 2100;
 
     private const uint Texture2D = 0x0DE1;
     private const uint Rgba = 0x1908;
@@ -27,6 +30,7 @@ internal static unsafe class TexturePages
     private const uint UnpackAlignment = 0x0CF5;
     private const uint UnpackRowLength = 0x0CF2;
     private const uint PixelUnpackBuffer = 0x88EC;
+    private const uint MaxTextureSize = 0x0D33;
 
     private static readonly List<Page> Pages = [];
 
@@ -34,9 +38,19 @@ internal static unsafe class TexturePages
     private static readonly List<PageSlot> Freed = [];
 
     private static Gl? gl;
+    private static int side = LargestSide;
 
     /// <summary>Takes the OpenGL functions that put pixels into textures. Without them, no bitmap is shared.</summary>
-    public static void Connect(Func<string, nint>? find) => gl = find is null ? null : Gl.Find(find);
+    public static void Connect(Func<string, nint>? find)
+    {
+        gl = find is null ? null : Gl.Find(find);
+        if (gl is { } functions)
+        {
+            int largest = LargestSide + 1;
+            functions.GetIntegerv(MaxTextureSize, &largest);
+            side = Math.Min(LargestSide, largest - 1);
+        }
+    }
 
     /// <summary>Copies a bitmap onto a page, unless it is too large or there is no OpenGL to copy with.</summary>
     public static PageSlot? TryPut(SKImage image, GRContext gpu)
@@ -109,17 +123,17 @@ internal static unsafe class TexturePages
             functions.BindTexture(Texture2D, name);
             functions.TexParameteri(Texture2D, MinFilter, Linear);
             functions.TexParameteri(Texture2D, MagFilter, Linear);
-            functions.TexImage2D(Texture2D, 0, (int)Rgba8, Side, Side, 0, Rgba, UnsignedByte, null);
+            functions.TexImage2D(Texture2D, 0, (int)Rgba8, side, side, 0, Rgba, UnsignedByte, null);
             gpu.ResetContext();
 
             // Skia deletes the texture once nothing it has yet to draw uses it.
-            var texture = new GRBackendTexture(Side, Side, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
+            var texture = new GRBackendTexture(side, side, mipmapped: false, new GRGlTextureInfo(Texture2D, name, Rgba8));
             Image = SKImage.FromAdoptedTexture(gpu, texture, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
         }
 
         public SKImage Image { get; }
 
-        public Shelves Shelves { get; } = new(Side);
+        public Shelves Shelves { get; } = new(side);
 
         /// <summary>Writes the bitmap one pixel in from the corner, with its edge pixels repeated around it.</summary>
         public void Upload(Gl functions, SKImage image, SKPointI corner)
@@ -156,6 +170,7 @@ internal static unsafe class TexturePages
         public delegate* unmanaged<uint, int, void> PixelStorei;
         public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
         public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+        public delegate* unmanaged<uint, int*, void> GetIntegerv;
 
         public static Gl? Find(Func<string, nint> find)
         {
@@ -170,10 +185,11 @@ internal static unsafe class TexturePages
                     find("glTexImage2D"),
                 TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
                     find("glTexSubImage2D"),
+                GetIntegerv = (delegate* unmanaged<uint, int*, void>)find("glGetIntegerv"),
             };
             return gl.GenTextures == null || gl.BindTexture == null || gl.BindBuffer == null
                 || gl.TexParameteri == null || gl.PixelStorei == null || gl.TexImage2D == null
-                || gl.TexSubImage2D == null
+                || gl.TexSubImage2D == null || gl.GetIntegerv == null
                 ? null
                 : gl;
         }
