@@ -153,4 +153,27 @@ public class BitmapTests
         Assert.True(shelves.TryPlace(300, 300, out _));
         Assert.False(shelves.TryPlace(1, 1, out _));
     }
+
+    [Fact]
+    public void EmptiedRowsTakeOtherHeightsAndAFullSheetStillFindsRoomInATallerRow()
+    {
+        var shelves = new Shelves(100);
+        SKPointI Place(int width, int height) =>
+            shelves.TryPlace(width, height, out var corner) ? corner : throw new InvalidOperationException("No room");
+
+        // Two rows that empty side by side become one, which a taller rectangle can take.
+        var (first, second) = (Place(100, 30), Place(100, 30));
+        Assert.Equal(new SKPointI(0, 60), Place(100, 40));
+        shelves.Free(first, 100);
+        shelves.Free(second, 100);
+        Assert.Equal(new SKPointI(0, 0), Place(100, 45));
+
+        // What is left of the emptied room goes to a rectangle of another height.
+        Assert.Equal(new SKPointI(0, 45), Place(60, 15));
+
+        // The sheet's height is all given out, so a short rectangle waits in a taller row that has room.
+        Assert.Equal(new SKPointI(60, 45), Place(30, 5));
+        Assert.Equal(new SKPointI(90, 45), Place(10, 10));
+        Assert.False(shelves.TryPlace(20, 5, out _));
+    }
 }

@@ -3,14 +3,17 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>
-/// Places rectangles on a square sheet in rows, each as tall as the first that opened it, and takes back the ones
-/// that are freed so that others of about their height can fill the gap.
+/// Places rectangles on a square sheet in rows, each about as tall as the first that opened it, and takes back the
+/// ones that are freed so that others of about their height can fill the gap. A row that empties gives its height to
+/// the next rectangle that needs a row, and a rectangle that finds no row of its height takes room in a taller one
+/// rather than leave the sheet.
 /// </summary>
 public sealed class Shelves(int side)
 {
-    /// <summary>How much taller than a rectangle the row that takes it may be.</summary>
+    /// <summary>How much taller than a rectangle the row that takes it may be, unless the sheet is full.</summary>
     private const float MostHeadroom = 1.25f;
 
+    // From the top down, touching.
     private readonly List<Row> rows = [];
 
     public int Side => side;
@@ -27,9 +30,11 @@ public sealed class Shelves(int side)
             return false;
         }
 
-        var row = rows.Find(each => each.Fits(height) && each.WidestGap >= width)
-            ?? rows.Find(each => each.Fits(height) && side - each.Right >= width)
-            ?? OpenRow(height);
+        var row = rows.Find(each => !each.IsEmpty && each.Fits(height) && each.WidestGap >= width)
+            ?? rows.Find(each => !each.IsEmpty && each.Fits(height) && side - each.Right >= width)
+            ?? ReuseEmptyRow(height)
+            ?? OpenRow(height)
+            ?? rows.Where(each => each.Height >= height && each.HasRoom(width, side)).MinBy(each => each.Height);
         if (row is null)
         {
             return false;
@@ -43,14 +48,59 @@ public sealed class Shelves(int side)
     /// <summary>Gives back a rectangle that <see cref="TryPlace"/> found.</summary>
     public void Free(SKPointI place, int width)
     {
-        var row = rows.Single(each => each.Top == place.Y);
-        row.Give(place.X, width);
+        var index = rows.FindIndex(each => each.Top == place.Y);
+        rows[index].Give(place.X, width);
         Count--;
+        if (rows[index].IsEmpty)
+        {
+            MergeEmptyRowsAround(index);
+        }
 
-        // Rows that end the sheet empty give their height back to it.
-        while (rows.Count > 0 && rows[^1].IsEmpty)
+        // A row that ends the sheet empty gives its height back to it.
+        if (rows is [.., { IsEmpty: true }])
         {
             rows.RemoveAt(rows.Count - 1);
+        }
+    }
+
+    /// <summary>The first empty row that is tall enough, cut down to the height wanted.</summary>
+    private Row? ReuseEmptyRow(int height)
+    {
+        var index = rows.FindIndex(each => each.IsEmpty && each.Height >= height);
+        if (index < 0)
+        {
+            return null;
+        }
+
+        var empty = rows[index];
+        rows[index] = new Row(empty.Top, height);
+        if (empty.Height > height)
+        {
+            rows.Insert(index + 1, new Row(empty.Top + height, empty.Height - height));
+        }
+
+        return rows[index];
+    }
+
+    private void MergeEmptyRowsAround(int index)
+    {
+        while (index > 0 && rows[index - 1].IsEmpty)
+        {
+            index--;
+        }
+
+        var last = index;
+        while (last + 1 < rows.Count && rows[last + 1].IsEmpty)
+        {
+            last++;
+        }
+
+        if (last > index)
+        {
+            var top = rows[index].Top;
+            var bottom = rows[last].Top + rows[last].Height;
+            rows.RemoveRange(index, last - index + 1);
+            rows.Insert(index, new Row(top, bottom - top));
         }
     }
 
@@ -80,6 +130,8 @@ public sealed class Shelves(int side)
         public bool IsEmpty => Right == 0;
 
         public int WidestGap => gaps.Count == 0 ? 0 : gaps.Max(gap => gap.Width);
+
+        public bool HasRoom(int width, int side) => WidestGap >= width || side - Right >= width;
 
         public bool Fits(int wanted) => wanted <= height && height <= wanted * MostHeadroom + 4;
 

@@ -15,10 +15,11 @@ internal static unsafe class TexturePages
     public const int LongestSide = 330;
 
     /// <summary>
-    /// Room for most of a scene's small bitmaps, so that what it draws in turn comes from one texture. Never a power of
-    /// two, for which a software driver would stop to compile a shader of its own.
+    /// Room for the small bitmaps of the fullest scene and those it keeps from the last, so that what a scene draws in
+    /// turn comes from one texture: each texture it switches to costs a software driver a draw. The driver holds all of
+    /// it, 21 MB, from the first bitmap on. Never a power of two, for which it would stop to compile a shader of its own.
     /// </summary>
-    private const int LargestSide = 2100;
+    private const int LargestSide = 2300;
 
     private const uint Texture2D = 0x0DE1;
     private const uint Rgba = 0x1908;
