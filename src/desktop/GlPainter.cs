@@ -9,7 +9,7 @@ internal sealed unsafe class GlPainter : IPainter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long RoomBesidePictures = 12L << 20;
+    private const long RoomBesidePictures = 8L << 20;
 
     /// <summary>The game's few words fit in a quarter of the glyph textures that Skia would otherwise allow.</summary>
     private const int RoomForGlyphs = 2 << 20;
