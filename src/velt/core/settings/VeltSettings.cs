@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Velt.Utility;
 
 namespace Velt;
@@ -8,13 +8,6 @@ namespace Velt;
 public static class VeltSettings
 {
     private const string PackagedFile = "ProjectSettings.json";
-
-    private static readonly JsonSerializerOptions FileFormat = new()
-    {
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     private static VeltSettingsData? loaded;
     private static (string? File, Task<VeltSettingsData> Reading)? ahead;
@@ -75,7 +68,9 @@ public static class VeltSettings
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllText(file), FileFormat)
+            var format = (JsonTypeInfo<T>)(SettingsJson.Default.GetTypeInfo(typeof(T))
+                ?? throw new ArgumentException($"{typeof(T).Name} is not a kind of settings.", nameof(T)));
+            return JsonSerializer.Deserialize(File.ReadAllText(file), format)
                 ?? throw new JsonException("It holds no settings.");
         }
         catch (Exception exception)
