@@ -82,7 +82,7 @@ public static class BundlesManager
     }
 
     private static BundlesSettingsData ReadSettings() =>
-        VeltSettings.AllowedAssetBundles() ? VeltSettings.ReadCompanion<BundlesSettingsData>(SettingsFile) : new();
+        VeltSettings.AllowedAssetBundles() ? VeltSettings.ReadCompanion(SettingsFile, SettingsJson.Default.BundlesSettingsData) : new();
 
     private static void ReloadAllBundlesAndScene(BundleManifest? manifest)
     {

@@ -38,12 +38,12 @@ public static class VeltSettings
         CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, ToggleUnlockProgressInHiddenMenu);
 
     /// <summary>A module's own settings: from beside the run's settings file, or else the packaged ones.</summary>
-    internal static T ReadCompanion<T>(string name)
+    internal static T ReadCompanion<T>(string name, JsonTypeInfo<T> format)
         where T : new()
     {
         string?[] folders = [Path.GetDirectoryName(Runtime.Options.SettingsFile), Content.Root];
         var file = folders.OfType<string>().Select(folder => Path.Combine(folder, name)).FirstOrDefault(File.Exists);
-        return file is null ? new T() : Read<T>(file);
+        return file is null ? new T() : Read(file, format);
     }
 
     private static void ToggleUnlockProgressInHiddenMenu(CanvasConstructor.ChangeToggle toggle, bool enabled) =>
@@ -62,14 +62,12 @@ public static class VeltSettings
         settingsFile ?? (Content.Has(PackagedFile) ? Content.PathOf(PackagedFile) : null);
 
     private static VeltSettingsData ReadFile(string? file) =>
-        file is null ? new VeltSettingsData() : Read<VeltSettingsData>(file);
+        file is null ? new VeltSettingsData() : Read(file, SettingsJson.Default.VeltSettingsData);
 
-    private static T Read<T>(string file)
+    private static T Read<T>(string file, JsonTypeInfo<T> format)
     {
         try
         {
-            var format = (JsonTypeInfo<T>)(SettingsJson.Default.GetTypeInfo(typeof(T))
-                ?? throw new ArgumentException($"{typeof(T).Name} is not a kind of settings.", nameof(T)));
             return JsonSerializer.Deserialize(File.ReadAllText(file), format)
                 ?? throw new JsonException("It holds no settings.");
         }
