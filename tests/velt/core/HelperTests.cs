@@ -14,6 +14,7 @@ public class HelperTests
             Preferences.Set("stamp", unreadable);
             Assert.True(Utils.HasTimePassed("stamp", 1));
             Assert.False(Utils.HasTimePassed("stamp", 1, defVal: false));
+            Assert.True(Utils.HasTimePassed("stamp", int.MaxValue));
         }
 
         Utils.SetCurrentTimeToPref("stamp");
@@ -21,6 +22,10 @@ public class HelperTests
         Assert.False(Utils.HasTimePassed("stamp", 1));
         Runtime.Frame(TimeSpan.FromHours(2).TotalSeconds);
         Assert.True(Utils.HasTimePassed("stamp", 1, defVal: false));
+
+        // No span holds so many days: a stamp is never that old, and always younger than their negative.
+        Assert.False(Utils.HasTimePassed("stamp", int.MaxValue));
+        Assert.True(Utils.HasTimePassed("stamp", int.MinValue, defVal: false));
     });
 
     [Fact]

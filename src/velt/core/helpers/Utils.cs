@@ -38,7 +38,7 @@ public static partial class Utils
     }
 
     public static bool HasTimePassed(string prefKey, int days, bool defVal = true) =>
-        HasTimePassed(prefKey, TimeSpan.FromDays(days), defVal);
+        HasTimePassed(prefKey, Days(days), defVal);
 
     /// <summary>
     /// Whether the stamp is older than the delay; <paramref name="defVal"/> without a readable stamp.
@@ -69,4 +69,10 @@ public static partial class Utils
 
         return Preferences.GetString(UidKey);
     }
+
+    /// <summary>So many days as a span, or the longest span of that sign where no span holds them.</summary>
+    private static TimeSpan Days(int days) =>
+        days > TimeSpan.MaxValue.Days ? TimeSpan.MaxValue
+        : days < TimeSpan.MinValue.Days ? TimeSpan.MinValue
+        : TimeSpan.FromDays(days);
 }
