@@ -30,11 +30,21 @@ public class AnalyticsTests
         AnalyticsCloud.Subscribe();
         var (name, text) = (new string('n', 40), new string('t', 150));
 
-        AnalyticsManager.Log(name, new Dictionary<string, object?> { ["n"] = 7L, ["x"] = null, ["t"] = text });
+        AnalyticsManager.Log(name, new Dictionary<string, object?>
+        {
+            ["n"] = 7L,
+            ["x"] = null,
+            ["t"] = text,
+            ["far"] = 1L << 40,
+            ["low"] = long.MinValue,
+        });
         AnalyticsManager.LogEvent(name + "n");
 
-        Assert.Equal([$$"""{"n":7,"x":0,"t":"{{text[..100]}}"}"""], Sent("sdk", name));
-        Assert.Equal([$$"""{"n":"7","x":"","t":"{{text}}"}"""], Sent("engine", name));
+        Assert.Equal(
+            [$$"""{"n":7,"x":0,"t":"{{text[..100]}}","far":2147483647,"low":-2147483648}"""], Sent("sdk", name));
+        Assert.Equal(
+            [$$"""{"n":"7","x":"","t":"{{text}}","far":"1099511627776","low":"-9223372036854775808"}"""],
+            Sent("engine", name));
         Assert.Single(Sent("engine", "StartApplication"));
         Assert.Empty(Sent("engine", name + "n"));
         Assert.Collection(

@@ -51,9 +51,12 @@ public static class AnalyticsCloud
         }
     }
 
+    /// <summary>The SDK counts in 32 bits: a long beyond them gives the nearest number it can hold.</summary>
     public static AnalyticsParameter GetParameter(string key, object? value) => new(key, value switch
     {
-        null or int or long => Convert.ToInt32(value),
+        null => 0,
+        int number => number,
+        long number => (int)Math.Clamp(number, int.MinValue, int.MaxValue),
         float or double => Convert.ToDouble(value),
         _ => Cut(AnalyticsManager.TextOf(value).Trim(), LongestText),
     });
