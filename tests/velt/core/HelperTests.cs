@@ -57,6 +57,20 @@ public class HelperTests
         Assert.NotEqual(first, Round());
     });
 
+    [Fact]
+    public void The_engine_counts_as_the_newest_generation_that_callers_ask_about()
+    {
+        Assert.Equal(EngineVersion.Version.Engine2019, EngineVersion.Current);
+        Assert.True(EngineVersion.Is2017OrNewer);
+        Assert.True(EngineVersion.Is2018OrNewer);
+
+        // Callers keep the generation as its number.
+        Assert.Equal(
+            [0, 1, 2, 3],
+            new[] { "Engine5_4", "Engine2017", "EngineLast", "Engine2019" }
+                .Select(name => (int)Enum.Parse<EngineVersion.Version>(name)));
+    }
+
     [Theory]
     [InlineData("Tom&#39;s &amp; &#x41;co", "Toms &amp; co")]
     [InlineData("never &#39 ends", "never &#39 ends")]
