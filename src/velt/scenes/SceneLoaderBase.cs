@@ -110,6 +110,10 @@ public abstract partial class SceneLoaderBase
         Stage.Active.Name.Equals(scene_name, StringComparison.OrdinalIgnoreCase)
         || (Stage.Active.Index == 0 && none_scene.Equals(scene_name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Always false, even for the active scene.</summary>
+    [Obsolete($"Use {nameof(IsSceneActive)}.")]
+    public static bool IsSceneLoaded(string scene_name) => false;
+
     public static void ChangeLoadProgress(float percent) =>
         Guard("OnLoadProgressChange Error:", () => OnLoadProgressChange?.Invoke(percent));
 

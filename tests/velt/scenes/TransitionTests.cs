@@ -25,6 +25,9 @@ public class TransitionTests
         Assert.Equal(viaEmpty ? ["obscured 1", "None 1", "Kitchen 1"] : ["obscured 1", "Kitchen 1"], seen);
         Assert.Equal(expectedProgress, progress.Select(value => MathF.Round(value, 2)).Distinct());
         Assert.Equal("Kitchen", Assert.Single(Stage.Loaded).Name);
+#pragma warning disable CS0618 // Old callers still ask, and are always told no.
+        Assert.False(SceneLoaderBase.IsSceneLoaded("Kitchen"));
+#pragma warning restore CS0618
         Assert.Equal("MainMenu", SceneLoaderBase.GetPreviousSceneName());
         Assert.Equal(0, FlowGame.Cover);
         Assert.Contains("There is still a transition", Assert.Single(run.Errors));
