@@ -15,9 +15,19 @@ public static class Transitions
         }
     }
 
-    /// <summary>Changes the set within a scene. The loader fades in the colour of the scene's own cover.</summary>
-    public static void SimulateTransition(this Cover cover, Action whileCovered) =>
-        SceneLoader.SimulateTransition(whileCovered, show_ads: true)?.FadeColor(cover.Tint.WithAlpha(1));
+    /// <summary>
+    /// Changes the set within a scene. The loader fades in the colour of the scene's own cover. A refused change
+    /// hands back the transition that runs, which keeps its own colour.
+    /// </summary>
+    public static void SimulateTransition(this Cover cover, Action whileCovered)
+    {
+        var running = SceneLoader.GetTransitionHandler();
+        var handler = SceneLoader.SimulateTransition(whileCovered, show_ads: true);
+        if (handler != running)
+        {
+            handler?.FadeColor(cover.Tint.WithAlpha(1));
+        }
+    }
 
     public static IEnumerator LeaveFor(Scenes scene)
     {

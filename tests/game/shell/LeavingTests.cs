@@ -1,4 +1,5 @@
 using Shell;
+using Tests.Framework;
 using Velt;
 using static Tests.GameRun;
 
@@ -64,6 +65,21 @@ public class LeavingTests
         bot.Tap(The<WarningPanel>().accept_button.Object);
         run.WaitForScene("MainMenu");
         Assert.Empty(run.Errors);
+    });
+
+    [Fact]
+    public void A_change_of_set_asked_for_during_the_switch_to_the_menu_leaves_that_switch_alone() => Fresh.Run(() =>
+    {
+        using var run = FlowGame.InMenu();
+        var changed = false;
+        SceneLoader.SwitchToScene(Scenes.Kitchen);
+        new Cover { Tint = Color.Red }.SimulateTransition(() => changed = true);
+        run.WaitUntil(() => FlowGame.Cover == 1);
+
+        using var picture = run.Draw();
+        Assert.Equal(Palette.Sand.ToSkia(), picture.GetPixel(2, 2));
+        run.FinishTransition();
+        Assert.Equal(("Kitchen", false), (Stage.Active.Name, changed));
     });
 
     private static bool HasCome(string moment) => moment switch
