@@ -13,16 +13,13 @@ public abstract class LocalizedLabel : Component
 
     protected abstract string Translate(string shown);
 
+    // A new language brings its texts with its table, which comes with it or after it, so only the table's arrival
+    // can change what a label shows. Where the table stays, or no other comes, the text stays too.
     protected override void OnEnabled()
     {
         Refresh();
-        LocalizationManager.OnLanguageLoaded += Refresh;
         LocalizationManager.TextLoaded += Refresh;
     }
 
-    protected override void OnDisabled()
-    {
-        LocalizationManager.OnLanguageLoaded -= Refresh;
-        LocalizationManager.TextLoaded -= Refresh;
-    }
+    protected override void OnDisabled() => LocalizationManager.TextLoaded -= Refresh;
 }

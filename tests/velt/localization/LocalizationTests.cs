@@ -119,6 +119,22 @@ public class LocalizationTests
         Assert.Equal("Привет", label.Text);
     });
 
+    [Theory]
+    [InlineData(false, "play_btn", "Играть")]
+    [InlineData(true, "hello", "Привет")]
+    public void A_change_of_language_writes_each_text_once(bool downloaded, string key, string text) => Fresh.Run(() =>
+    {
+        using var server = new WebServer();
+        server.On("russian", Table("Привет"));
+        using var run = FlowGame.InMenu(downloaded ? UseServer : null);
+        var label = new SceneObject("Root").Canvas().Ui("Label").Label("?", 20, Color.Black);
+        var counted = label.Object.Add(new CountedLabel(key));
+
+        SetLanguage(Language.Russian);
+        run.Wait(1);
+        Assert.Equal((text, 2), (label.Text, counted.Translations));
+    });
+
     [Fact]
     public void No_address_leads_out_of_the_cache_folder() => Fresh.Run(() =>
     {
@@ -152,6 +168,18 @@ public class LocalizationTests
         }
 
         Assert.Equal(Keys("text/english.json"), Keys("text/russian.json"));
+    }
+
+    /// <summary>Counts its translations: one when it is enabled, and one for each language after that.</summary>
+    private sealed class CountedLabel(string key) : LocalizedLabel
+    {
+        public int Translations { get; private set; }
+
+        protected override string Translate(string shown)
+        {
+            Translations++;
+            return LocalizationManager.GetString(key, shown);
+        }
     }
 
     private static void UseServer(VeltSettingsData settings) => settings.localized_text_path = new PathInfo(Server, "");
