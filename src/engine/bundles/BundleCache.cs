@@ -23,6 +23,21 @@ public static class BundleCache
         return bundle;
     }
 
+    /// <summary>The whole version that was kept last, whichever it is; null when there is none.</summary>
+    public static Bundle? OpenLatest(string address)
+    {
+        try
+        {
+            var files = Directory.Exists(FolderOf(address)) ? Directory.GetFiles(FolderOf(address)) : [];
+            return files.OrderByDescending(File.GetLastWriteTimeUtc).Select(Bundle.FromFile).FirstOrDefault(
+                bundle => bundle is not null);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            return null;
+        }
+    }
+
     /// <summary>Opens a download, and keeps it only if it is a whole bundle.</summary>
     public static Bundle? Admit(string address, UInt128 version, byte[] bytes)
     {

@@ -44,7 +44,7 @@ public static class MainManifest
 
         if (loader is not null)
         {
-            return loader.OnComplete(result_call);
+            return loader.OnComplete(CallResult(result_call));
         }
 
         if (!IsEnabledManifestLogic())
@@ -54,10 +54,12 @@ public static class MainManifest
             return null;
         }
 
-        var cacheVersion = TakeCacheVersion(force_up_version);
+        var (cacheVersion, isRefresh) = NextCacheVersion(force_up_version);
         manifest_state = State.Empty;
-        var job = loader = new LoadManifestBundle().OnComplete(BufferManifest).OnComplete(result_call);
-        job.SetVersion(VeltSettings.settings.global_assets_version * (uint)(cacheVersion + 1));
+        var job = loader = new LoadManifestBundle();
+        job.OnComplete(manifest => Settle(manifest, job, isRefresh ? cacheVersion : null))
+            .OnComplete(CallResult(result_call))
+            .SetVersion(VeltSettings.settings.global_assets_version * (uint)(cacheVersion + 1));
         return job.SetWaitNetworkReachable(Settings.wait_network_for_sounds).LoadOnZeroScene();
     }
 
@@ -102,24 +104,35 @@ public static class MainManifest
 
     internal static bool IsUsedFor(ManifestLogic use) => BundlesSettingsData.HasState(Settings.manifest_state, use);
 
-    private static void BufferManifest(BundleManifest? manifest) =>
-        (instance, manifest_state, loader) = (manifest, manifest is null ? State.NotFound : State.Loaded, null);
+    // The callers hear of the manifest in use, which may be a copy from before when the job brought none.
+    private static Action<BundleManifest?> CallResult(Action<BundleManifest?> result_call) =>
+        _ => result_call(instance);
 
-    // A new number makes the cached manifest miss, so that it is fetched again.
-    private static int TakeCacheVersion(bool forced)
+    // A refresh counts once it has brought the manifest. Until then the copy from before stays in use, with the
+    // versions of the bundles that are cached, and the next start tries again.
+    private static void Settle(BundleManifest? fetched, LoadManifestBundle job, int? refreshedVersion)
     {
-        var version = Preferences.GetInt(lastManifestCachePref) % CacheVersions;
-        var days = Settings.update_manifest_delay;
-        var isDue = manifest_state == State.Empty && (days <= 0 || Utils.HasTimePassed(timeCheckManifestPref, days));
-        if (Device.Network != Network.None && (forced || isDue))
+        if (fetched is not null && refreshedVersion is { } version)
         {
-            Preferences.Set(lastManifestCachePref, ++version);
-            if (days > 0)
+            Preferences.Set(lastManifestCachePref, version);
+            if (Settings.update_manifest_delay > 0)
             {
                 Utils.SetCurrentTimeToPref(timeCheckManifestPref);
             }
         }
 
-        return version;
+        BufferManifest(fetched ?? job.FromEarlierVersion());
+    }
+
+    private static void BufferManifest(BundleManifest? manifest) =>
+        (instance, manifest_state, loader) = (manifest, manifest is null ? State.NotFound : State.Loaded, null);
+
+    // A new number makes the cached manifest miss, so that it is fetched again. It is stored once that has worked.
+    private static (int Version, bool IsRefresh) NextCacheVersion(bool forced)
+    {
+        var version = Preferences.GetInt(lastManifestCachePref) % CacheVersions;
+        var days = Settings.update_manifest_delay;
+        var isDue = manifest_state == State.Empty && (days <= 0 || Utils.HasTimePassed(timeCheckManifestPref, days));
+        return Device.Network != Network.None && (forced || isDue) ? (version + 1, true) : (version, false);
     }
 }

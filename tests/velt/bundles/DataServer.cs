@@ -40,6 +40,15 @@ internal sealed class DataServer : IDisposable
         }
     }
 
+    /// <summary>Answers every file in a way made from what it should send.</summary>
+    public void Break(Func<byte[], Reply> reply)
+    {
+        foreach (var (name, bytes) in BundlesVerb.WithManifest(Bundles, Manifest))
+        {
+            Answer(name, reply(bytes));
+        }
+    }
+
     public void Answer(string name, params Reply[] replies) => Web.On($"{Manifest}/{name}", replies);
 
     public Reply Whole(string name) => Reply.Ok(Bundles[name]);

@@ -36,6 +36,55 @@ public class SoundBundleTests
         Assert.Equal(Russian, Session(Network.WiFi));
     }
 
+    [Theory]
+    [InlineData("down")]
+    [InlineData("down, with the version ahead of the cache")]
+    public void A_refresh_that_fails_leaves_the_cached_bundles_in_use_until_the_server_is_back(string fault)
+    {
+        using var data = new ScratchFolder();
+        var path = data.Path;
+        string Start(int day, bool isUp, bool changed = false) => Fresh.Run(() =>
+        {
+            // Earlier builds counted a refresh before it was fetched, and a failure left them so.
+            if (!isUp && fault.EndsWith("ahead of the cache"))
+            {
+                const string Version = MainManifest.lastManifestCachePref;
+                Preferences.Open(path);
+                Preferences.Set(Version, Preferences.GetInt(Version) + 1);
+                Preferences.Save();
+            }
+
+            using var server = new DataServer();
+            if (changed)
+            {
+                AddEffect(server);
+            }
+
+            if (!isUp)
+            {
+                server.Break(bytes => fault.StartsWith("down") ? Reply.Failure(503) : Reply.Ok(bytes).CutOffAfter(9));
+            }
+
+            var date = new RunOptions().Date.AddDays(day);
+            using var run = server.Start(new() { DataFolder = path, Language = "Russian", Date = date });
+            run.FinishTransition();
+
+            AssertSpeaks(Language.Russian);
+            Assert.NotNull(LocalizationManager.GetSound("Loopsong"));
+            Assert.All(run.Errors, error => Assert.Contains($"URL: https://data.test/{server.Manifest}/", error));
+            if (changed)
+            {
+                Assert.NotNull(LocalizationManager.GetSound("new"));
+            }
+
+            return string.Join(' ', server.Asked);
+        });
+
+        Assert.Equal($"AndroidBundles {Effects} {Russian}", Start(day: 0, isUp: true));
+        Assert.Equal("AndroidBundles", Start(day: 8, isUp: false));
+        Assert.Equal($"AndroidBundles {Effects}", Start(day: 9, isUp: true, changed: true));
+    }
+
     [Fact]
     public void Another_language_shows_its_progress_on_the_flag_and_a_failure_leaves_the_old_one() => Fresh.Run(() =>
     {
@@ -105,11 +154,7 @@ public class SoundBundleTests
         using var server = new DataServer();
         using var run = server.Start();
         run.FinishTransition();
-        var files = Content.List("sounds/NonLanguage", "*.ogg")
-            .ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(Content.PathOf(path)));
-        files["new.ogg"] = files["Button - Click.ogg"];
-        server.Bundles[Effects] = Bundle.Pack(Effects, files);
-        server.Publish();
+        AddEffect(server);
 
         run.OpenMenu();
         run.Work("Update bundles");
@@ -171,6 +216,16 @@ public class SoundBundleTests
         Assert.False(BundlesManager.GetBundle("kitchen")!.isLoaded);
         Assert.Empty(run.Errors);
     });
+
+    /// <summary>Publishes the effects with one sound more, under the name "new".</summary>
+    private static void AddEffect(DataServer server)
+    {
+        var files = Content.List("sounds/NonLanguage", "*.ogg")
+            .ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(Content.PathOf(path)));
+        files["new.ogg"] = files["Button - Click.ogg"];
+        server.Bundles[Effects] = Bundle.Pack(Effects, files);
+        server.Publish();
+    }
 
     internal static void AssertSpeaks(Language language)
     {

@@ -22,10 +22,19 @@ public sealed class LoadManifestBundle : LoadAssetBundle
         return this;
     }
 
-    private void OnBundleLoadDone(Bundle? bundle)
+    /// <summary>The manifest that was kept last under any version, for when this one cannot be had; or null.</summary>
+    public BundleManifest? FromEarlierVersion() => Read(BundleCache.OpenLatest(bundle_url));
+
+    private static BundleManifest? Read(Bundle? bundle)
     {
         var manifest = bundle?.Find<BundleManifest>(BundleManifest.AssetName);
         bundle?.Unload();
+        return manifest;
+    }
+
+    private void OnBundleLoadDone(Bundle? bundle)
+    {
+        var manifest = Read(bundle);
         (var listeners, OnLoadDone) = (OnLoadDone, null);
         listeners?.Invoke(manifest);
     }
