@@ -39,6 +39,7 @@ public class SoundBundleTests
     [Theory]
     [InlineData("down")]
     [InlineData("down, with the version ahead of the cache")]
+    [InlineData("cut off")]
     public void A_refresh_that_fails_leaves_the_cached_bundles_in_use_until_the_server_is_back(string fault)
     {
         using var data = new ScratchFolder();
@@ -77,7 +78,7 @@ public class SoundBundleTests
                 Assert.NotNull(LocalizationManager.GetSound("new"));
             }
 
-            return string.Join(' ', server.Asked);
+            return string.Join(' ', server.Asked.Distinct());
         });
 
         Assert.Equal($"AndroidBundles {Effects} {Russian}", Start(day: 0, isUp: true));

@@ -107,11 +107,11 @@ public partial class LoadAssetBundle
     /// <summary>Deals with the failures that use no attempt.</summary>
     private bool RepeatsAtOnce(WebRequest request, int partialsInARow)
     {
+        // Nothing of it was kept, and the version before it stays for when this one cannot be had.
         if (request.IsCutOff)
         {
             Report("Not fully downloaded");
             LogMessage($"Bundle was loaded not fully: {request.Url}:{request.BytesReceived}/{content_length}");
-            ClearAllCachedVersions();
             return partialsInARow <= FreeRepeats;
         }
 
