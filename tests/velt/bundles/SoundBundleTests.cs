@@ -169,6 +169,26 @@ public class SoundBundleTests
     });
 
     [Fact]
+    public void Update_bundles_with_the_server_down_keeps_the_cached_languages_in_use() => Fresh.Run(() =>
+    {
+        using var server = new DataServer();
+        using var run = server.Start(new() { Language = "Russian" });
+        run.FinishTransition();
+        SetLanguage(Language.English);
+        run.Wait(1);
+        server.Break(_ => Reply.Failure(503));
+
+        run.OpenMenu();
+        run.Work("Update bundles");
+        run.FinishTransition();
+        SetLanguage(Language.Russian);
+        run.Wait(1);
+
+        AssertSpeaks(Language.Russian);
+        Assert.Equal([server.Manifest, Effects, Russian, English, server.Manifest], server.Asked);
+    });
+
+    [Fact]
     public void The_update_button_asks_once_however_often_it_is_tapped() => Fresh.Run(() =>
     {
         using var server = new DataServer();
