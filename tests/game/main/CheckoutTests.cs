@@ -57,6 +57,31 @@ public class CheckoutTests
         Assert.Empty(Stage.All<Money>());
     });
 
+    // "+2" taps the pile of 2, "-5" the 5 that lies on the plate. A coin flies for 0.4 s each way, so the second tap
+    // comes while the first coin is on its way there, or on its way back when it came too many.
+    [Theory]
+    [InlineData(new[] { 5 }, "+2", 0.3, "-5", "2 < 7 | 2")]
+    [InlineData(new[] { 5 }, "+5", 0.3, "+2", "7 = 7 | 2 5")]
+    public void A_coin_that_leaves_the_plate_stops_counting_at_once(
+        int[] plate, string first, double between, string second, string expected) => Fresh.Run(() =>
+    {
+        using var run = Start(price: 7);
+        foreach (var value in plate)
+        {
+            run.Tap(Pile(value));
+            run.Wait(0.5);
+        }
+
+        Act(run, first);
+        run.Wait(between);
+        Act(run, second);
+        run.Wait(1.5);
+
+        var onPlate = string.Join(' ', Stage.All<Money>().Select(coin => coin._value).Order());
+        Assert.Equal((expected, expected.Contains('=')), ($"{Shown} | {onPlate}", Till.IsPaid));
+        Assert.Equal(expected.Contains('=') ? 1 : 0, Buffer.clientCount);
+    });
+
     [Fact]
     public void A_coin_that_lands_after_the_exact_sum_does_not_win_again() => Fresh.Run(() =>
     {
@@ -108,6 +133,14 @@ public class CheckoutTests
         run.Wait(12);
         Assert.False(hand.IsActive);
     });
+
+    private static void Act(Headless run, string tap)
+    {
+        var value = int.Parse(tap[1..]);
+        run.Tap(tap[0] == '+'
+            ? Pile(value)
+            : Stage.All<Money>().Single(coin => coin._value == value && !coin.InMovement).Object);
+    }
 
     private static SceneObject Pile(int value) =>
         Stage.All<MoneySpawn>().Single(pile => pile._prefab._value == value).Object;

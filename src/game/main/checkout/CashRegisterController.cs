@@ -41,6 +41,10 @@ public sealed class CashRegisterController : Component
         }
     }
 
+    // Coins that came too many and are on their way back. The sum shows them as a warning until they are back, or
+    // until anything else changes the sum, so that nothing is ever paid or turned away with them.
+    private readonly List<Money> _tooMany = [];
+
     public bool IsPaid { get; private set; }
 
     public void AddMoney(int money)
@@ -48,7 +52,36 @@ public sealed class CashRegisterController : Component
         // Coins that were still in the air when the sum came right change nothing.
         if (!IsPaid)
         {
-            Current += money;
+            Current += money - _tooMany.Sum(coin => coin._value);
+            _tooMany.Clear();
+            CheckSign();
+        }
+    }
+
+    /// <summary>Counts a coin that has landed on the plate, and tells whether it may stay there.</summary>
+    public bool Lay(Money coin)
+    {
+        if (IsPaid)
+        {
+            return false;
+        }
+
+        AddMoney(coin._value);
+        if (Current <= Demanded)
+        {
+            return true;
+        }
+
+        _tooMany.Add(coin);
+        return false;
+    }
+
+    /// <summary>A coin that came too many is back in the wallet.</summary>
+    public void Returned(Money coin)
+    {
+        if (_tooMany.Remove(coin))
+        {
+            Current -= coin._value;
             CheckSign();
         }
     }

@@ -2,7 +2,10 @@ using Shell;
 
 namespace CashRegister;
 
-/// <summary>A coin on its way or on the plate. It counts when it lands, and goes back if it overpays.</summary>
+/// <summary>
+/// A coin on its way or on the plate. It counts from when it lands until it leaves again, and goes straight back if
+/// it overpays.
+/// </summary>
 public sealed class Money : Component
 {
     public required int _value;
@@ -18,6 +21,7 @@ public sealed class Money : Component
 
     public bool InMovement { get; private set; }
 
+    /// <summary>It lies on the plate and counts.</summary>
     public bool OnPlate { get; private set; }
 
     public void OnTap()
@@ -31,27 +35,44 @@ public sealed class Money : Component
 
     public void Move()
     {
-        InMovement = true;
-        Object.MoveTo(OnPlate ? _startPosition : PlatePosition, _movementSpeed).Linear().WhenDone(CashRefresh);
+        if (OnPlate)
+        {
+            OnPlate = false;
+            Controller.AddMoney(-_value);
+            Fly(_startPosition, Returned);
+        }
+        else
+        {
+            Fly(PlatePosition, CashRefresh);
+        }
     }
 
     protected override void OnEnabled() => _startPosition = Object.Point;
 
     protected override void OnPressed(Gesture gesture) => OnTap();
 
+    private void Fly(Vector2 destination, Action arrived)
+    {
+        InMovement = true;
+        Object.MoveTo(destination, _movementSpeed).Linear().WhenDone(() =>
+        {
+            InMovement = false;
+            arrived();
+        });
+    }
+
     private void CashRefresh()
     {
-        InMovement = false;
-        OnPlate = !OnPlate;
-        if (OnPlate && Controller.Demanded < Controller.Current + _value)
-        {
-            Move();
-        }
-
-        Controller.AddMoney(OnPlate ? _value : -_value);
+        OnPlate = Controller.Lay(this);
         if (!OnPlate)
         {
-            Object.Destroy();
+            Fly(_startPosition, Returned);
         }
+    }
+
+    private void Returned()
+    {
+        Controller.Returned(this);
+        Object.Destroy();
     }
 }
