@@ -50,6 +50,29 @@ public class MarketPaymentTests
         Assert.Empty(run.Errors);
     });
 
+    // "+2" taps the pile of 2, "-5" the 5 that lies on the tray, the second 0.1 s after the first, while that coin flies.
+    [Theory]
+    [InlineData(new[] { 5 }, "-5", "+2", "2 < 7 | 2")]
+    [InlineData(new[] { 5 }, "+5", "+2", "7 = 7 | 2 5")]
+    public void A_coin_that_leaves_the_tray_stops_counting_at_once(
+        int[] tray, string first, string second, string expected) => Fresh.Run(() =>
+    {
+        using var run = Start(total: 7);
+        foreach (var value in tray)
+        {
+            run.Tap(Pile(value));
+            run.Wait(0.5);
+        }
+
+        Act(run, first);
+        run.Wait(0.1);
+        Act(run, second);
+        run.Wait(1.5);
+
+        var onTray = string.Join(' ', Stage.All<bazar_money_control>().Select(coin => coin.value).Order());
+        Assert.Equal((expected, expected.Contains('=')), ($"{Shown} | {onTray}", !Market.kassa.IsActive));
+    });
+
     [Fact]
     public void The_green_key_waits_for_the_card() => Fresh.Run(() =>
     {
@@ -67,6 +90,14 @@ public class MarketPaymentTests
         run.Tap(card.terminal.key.Object);
         run.WaitUntil(() => !Market.kassa.IsActive, seconds: 5);
     });
+
+    private static void Act(Headless run, string tap)
+    {
+        var value = int.Parse(tap[1..]);
+        run.Tap(tap[0] == '+'
+            ? Pile(value)
+            : Stage.All<bazar_money_control>().Single(coin => coin.value == value && !coin.isMoveBack).Object);
+    }
 
     private static SceneObject Pile(int value) =>
         Stage.All<Bazar.MoneySpawn>().Single(pile => pile._prefab.value == value).Object;

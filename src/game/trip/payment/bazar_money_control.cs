@@ -1,6 +1,9 @@
 using Shell;
 
-/// <summary>A market coin. It counts as it leaves its pile, and comes back if it lands among too many.</summary>
+/// <summary>
+/// A market coin. It counts from when it leaves its pile until it leaves the tray again, and comes back if it lands
+/// among too many.
+/// </summary>
 public sealed class bazar_money_control : CountingCoin
 {
     public WorldText midText = null!;
@@ -23,16 +26,11 @@ public sealed class bazar_money_control : CountingCoin
         });
     }
 
-    public override void move() => Fly(standart_pos).WhenDone(() =>
+    public override void move()
     {
-        // It may be one of several on their way back, of which an earlier one has left the exact sum.
-        if (Missing != 0)
-        {
-            OnCashRegisterExit();
-        }
-
-        Object.Destroy();
-    });
+        OnCashRegisterExit();
+        Fly(standart_pos).WhenDone(Object.Destroy);
+    }
 
     protected override void EndPayment() => Bazar_control.Instance!.rozplata_end();
 
