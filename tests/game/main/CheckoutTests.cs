@@ -61,8 +61,10 @@ public class CheckoutTests
     // comes while the first coin is on its way there, or on its way back when it came too many.
     [Theory]
     [InlineData(new[] { 5 }, "+2", 0.3, "-5", "2 < 7 | 2")]
+    [InlineData(new[] { 5, 1 }, "+2", 0.3, "-1", "7 = 7 | 2 5")]
     [InlineData(new[] { 5 }, "+5", 0.3, "+2", "7 = 7 | 2 5")]
-    public void A_coin_that_leaves_the_plate_stops_counting_at_once(
+    [InlineData(new[] { 5, 1 }, "+2", 0.5, "-1", "5 < 7 | 5")]
+    public void A_coin_that_leaves_the_plate_stops_counting_at_once_and_one_in_the_air_lets_taps_through(
         int[] plate, string first, double between, string second, string expected) => Fresh.Run(() =>
     {
         using var run = Start(price: 7);

@@ -50,12 +50,14 @@ public class MarketPaymentTests
         Assert.Empty(run.Errors);
     });
 
-    // "+2" taps the pile of 2, "-5" the 5 that lies on the tray, the second 0.1 s after the first, while that coin flies.
+    // "+2" taps the pile of 2, "-5" the 5 that lies on the tray. A coin flies for 0.4 s, so the second tap comes while
+    // the first coin is on its way.
     [Theory]
-    [InlineData(new[] { 5 }, "-5", "+2", "2 < 7 | 2")]
-    [InlineData(new[] { 5 }, "+5", "+2", "7 = 7 | 2 5")]
-    public void A_coin_that_leaves_the_tray_stops_counting_at_once(
-        int[] tray, string first, string second, string expected) => Fresh.Run(() =>
+    [InlineData(new[] { 5 }, "-5", 0.1, "+2", "2 < 7 | 2")]
+    [InlineData(new[] { 5 }, "+5", 0.1, "+2", "7 = 7 | 2 5")]
+    [InlineData(new[] { 2 }, "+2", 0.3, "-2", "2 < 7 | 2")]
+    public void A_coin_that_leaves_the_tray_stops_counting_at_once_and_one_in_the_air_lets_taps_through(
+        int[] tray, string first, double between, string second, string expected) => Fresh.Run(() =>
     {
         using var run = Start(total: 7);
         foreach (var value in tray)
@@ -65,7 +67,7 @@ public class MarketPaymentTests
         }
 
         Act(run, first);
-        run.Wait(0.1);
+        run.Wait(between);
         Act(run, second);
         run.Wait(1.5);
 

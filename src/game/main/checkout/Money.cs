@@ -4,7 +4,7 @@ namespace CashRegister;
 
 /// <summary>
 /// A coin on its way or on the plate. It counts from when it lands until it leaves again, and goes straight back if
-/// it overpays.
+/// it overpays. In the air it lets taps through to what lies beneath, a pile or a coin on the plate.
 /// </summary>
 public sealed class Money : Component
 {
@@ -54,9 +54,11 @@ public sealed class Money : Component
     private void Fly(Vector2 destination, Action arrived)
     {
         InMovement = true;
+        Object.Require<Collider>().CatchesPointer = false;
         Object.MoveTo(destination, _movementSpeed).Linear().WhenDone(() =>
         {
             InMovement = false;
+            Object.Require<Collider>().CatchesPointer = true;
             arrived();
         });
     }

@@ -75,11 +75,17 @@ public abstract class CountingCoin : Component
 
     protected override void OnDisabled() => onDifferenceChange -= StartGlowUp;
 
+    /// <summary>Moves the coin, which lets taps through to what lies beneath it on the way.</summary>
     protected Tween Fly(Vector2 point)
     {
         isMoveBack = true;
+        Object.Require<Collider>().CatchesPointer = false;
         Object.KillTweens();
-        return Object.MoveTo(point, move_to_back_time).Linear().WhenDone(() => isMoveBack = false);
+        return Object.MoveTo(point, move_to_back_time).Linear().WhenDone(() =>
+        {
+            isMoveBack = false;
+            Object.Require<Collider>().CatchesPointer = true;
+        });
     }
 
     protected void OnCashRegisterEnter() => Count(paid: true);
