@@ -1,6 +1,6 @@
 namespace Velt.Audio;
 
-/// <summary>A switch for one kind of sound, or for vibration. On means silenced.</summary>
+/// <summary>A switch for one kind of sound, or for vibration. On means silenced, and every switch is saved.</summary>
 public sealed class AudioToggle : ToggleButton
 {
     public Toggles ToggleType;
@@ -64,7 +64,7 @@ public sealed class AudioToggle : ToggleButton
                 Vibration.SetEnabled(!val, save_settings: true);
                 break;
             default:
-                Group.Mute(val);
+                Group.Mute(val, save_prefs: true);
                 break;
         }
     }

@@ -15,7 +15,7 @@ public class SettingsTests
         Fresh.Run(() =>
         {
             using var run = Open(options: new RunOptions { DataFolder = data });
-            Tap(run, "Choose", "Russian", "sound", "minus", "minus");
+            Tap(run, "Choose", "Russian", "sound", "music", "effects", "minus", "minus");
             Assert.Superset(new HashSet<string> { "Язык: Русский", "Настройки", "Низкая" }, ShownTexts());
             Tap(run, "close");
             Assert.Equal(0, Quality.Level);
@@ -26,6 +26,8 @@ public class SettingsTests
             using var run = FlowGame.InMenu(options: new RunOptions { DataFolder = data }, menu: Menu);
             Assert.Equal("Russian", Languages.GetLanguageName());
             Assert.Equal((true, 0), (AudioControllerBase.IsMuted(), Quality.Level));
+            Assert.Equal([true, false, true], new[] { StreamGroup.MUSIC, StreamGroup.VOICE, StreamGroup.FX }
+                .Select(group => group.Container().IsMuted()));
             Tap(run, "settings", "Choose", "English");
             Assert.Contains("Language: English", ShownTexts());
             Assert.Empty(run.Errors);
