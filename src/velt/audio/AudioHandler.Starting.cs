@@ -32,8 +32,9 @@ public sealed partial class AudioHandler
 
         if (animation_action is not null)
         {
+            // Stopped, refused or finished, a line ends with its stop listeners, and the talk with it.
             animation_action(true);
-            OnComplete(() => animation_action(false));
+            OnStop(() => animation_action(false));
         }
 
         return Playing();

@@ -90,6 +90,38 @@ public class AudioTests
         Assert.False(music.IsPlaying());
     });
 
+    [Theory]
+    [InlineData("ends")]
+    [InlineData("is stopped")]
+    [InlineData("is asked for while the screen is covered")]
+    public void A_phrase_stops_its_talk_however_it_ends(string how) => WithSound(run =>
+    {
+        List<bool> talking = [];
+        PlayingSound? Speak() => AudioController.Play("qv-2").StartPhrase(talking.Add);
+        switch (how)
+        {
+            case "ends":
+                Speak();
+                run.Wait(AudioController.LengthOf("qv-2") + 0.5);
+                break;
+            case "is stopped":
+                var phrase = Speak();
+                run.Wait(0.5);
+                phrase!.Stop();
+                break;
+            default:
+                // In a transition that stays in the scene, which lives on to hear of the end.
+                Assert.True(AudioController.IsValidPlay());
+                SceneLoader.OnScreenObscured += () => Assert.False(Speak()!.IsPlaying());
+                SceneLoader.SimulateTransition(null, show_ads: false);
+                run.WaitUntil(() => !SceneLoader.IsLoadingLevel());
+                run.Wait(1.5);
+                break;
+        }
+
+        Assert.Equal([true, false], talking);
+    });
+
     [Fact]
     public void A_fade_that_was_cut_short_does_not_touch_the_next_sound_of_its_stream() => WithSound(run =>
     {
