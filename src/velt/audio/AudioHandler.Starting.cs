@@ -81,7 +81,7 @@ public sealed partial class AudioHandler
     private PlayingSound StartAnew(AudioStreamContainer group, SoundSource? source)
     {
         group.OnPrepareNewSound();
-        var stream = source.Exists() ? new AudioStream(source, group) : group.GetEmpty();
+        var stream = source.Exists() ? AudioStream.Over(source, group) : group.GetEmpty();
         return stream.Play(this, single: audio_clips.Length == 1 && repeats <= 1 && intervals is null or []);
     }
 }

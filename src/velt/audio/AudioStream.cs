@@ -43,6 +43,19 @@ internal sealed partial class AudioStream
 
     public float TimeLeft => !playing ? NominalTime : sequence_playing?.length ?? Length - src.Position;
 
+    /// <summary>
+    /// A new stream on a caller's source. What played on it before, in any group, is stopped and not completed.
+    /// </summary>
+    public static AudioStream Over(SoundSource source, AudioStreamContainer group)
+    {
+        foreach (var other in AudioControllerBase.GetGroups())
+        {
+            other.StopStreamsOn(source);
+        }
+
+        return new AudioStream(source, group);
+    }
+
     public PlayingSound Play(AudioHandler request, bool single)
     {
         OnComplete = request.complete_action;

@@ -119,6 +119,9 @@ public sealed partial class AudioStreamContainer
         return new AudioStream(src_parent.Add<SoundSource>(), this);
     }
 
+    internal void StopStreamsOn(SoundSource source) =>
+        elements.FindAll(stream => stream.src == source).ForEach(stream => stream.Stop());
+
     internal bool IsPooled(SoundSource source) => source.Object == src_parent;
 
     internal void BindStream(AudioStream stream) => elements.Add(stream);

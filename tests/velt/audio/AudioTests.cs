@@ -91,6 +91,27 @@ public class AudioTests
     });
 
     [Theory]
+    [InlineData(StreamGroup.VOICE)]
+    [InlineData(StreamGroup.FX)]
+    public void A_second_line_on_a_callers_source_stops_the_first(StreamGroup second) => WithSound(run =>
+    {
+        var speaker = new SceneObject("Speaker").Add<SoundSource>();
+        List<string> heard = [];
+        var cut = AudioController.Play("qv-41").LikeVoice()
+            .OnComplete(() => heard.Add("cut completes")).OnStop(() => heard.Add("cut stops")).Start(speaker);
+        run.Wait(0.5);
+        var next = AudioController.Play("qv-2").Group(second).OnComplete(() => heard.Add("next completes"))
+            .Start(speaker);
+
+        Assert.Equal((false, true), (cut.IsPlaying(), next.IsPlaying()));
+        Assert.Equal(["cut stops"], heard);
+        SecondsUntilOver(run, next);
+        run.Step(2);
+        Assert.Equal(["cut stops", "next completes"], heard);
+        Assert.False(StreamGroup.VOICE.Container().IsSoundPlayingAny());
+    });
+
+    [Theory]
     [InlineData("ends")]
     [InlineData("is stopped")]
     [InlineData("is asked for while the screen is covered")]
