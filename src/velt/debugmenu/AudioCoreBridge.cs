@@ -1,26 +1,16 @@
-using System.Reflection;
+using Velt.Audio;
 
 namespace Velt.Utility;
 
-/// <summary>Reaches the sound groups by name, so that the hidden menu also works in a game without them.</summary>
+/// <summary>What the hidden menu changes in the sound groups.</summary>
 public static class AudioCoreBridge
 {
     /// <summary>Whether sounds speed up and slow down with the game.</summary>
     public static void ChangeHandleTimeScaleForAudio(bool handle)
     {
-        try
+        foreach (var group in AudioControllerBase.GetGroups())
         {
-            var groups = Type.GetType("Velt.Audio.AudioControllerBase")
-                ?.GetField("groups", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic);
-            var flag = Type.GetType("Velt.Audio.AudioStreamContainer")?.GetProperty("HandleTimeScale");
-            foreach (var group in groups?.GetValue(null) as IEnumerable ?? Array.Empty<object>())
-            {
-                flag?.SetValue(group, handle);
-            }
-        }
-        catch (Exception)
-        {
-            // The sounds keep their pace, which hinders no test.
+            group.HandleTimeScale = handle;
         }
     }
 }
