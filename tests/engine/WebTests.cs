@@ -72,13 +72,27 @@ public class WebTests
     });
 
     [Fact]
-    public void Only_web_and_store_links_are_opened() => Fresh.Run(() =>
+    public void Only_web_and_store_links_and_the_games_own_pages_are_opened() => Fresh.Run(() =>
     {
-        string[] good = ["https://a.example/x?y=1&z=%20", "HTTP://a.example", "market://details?id=com.example.app"];
+        // Installed where a path needs escaping, beside a page that is not the game's.
+        using var folder = new ScratchFolder();
+        Content.Root = Directory.CreateDirectory(folder.File("My Games #1/Пробный стенд/content")).FullName;
+        string[] files = ["legal/privacy.html", "legal/run.sh", "../outside.html"];
+        Array.ForEach(files, file => Directory.CreateDirectory(Path.GetDirectoryName(Content.PathOf(file))!));
+        Array.ForEach(files, file => File.WriteAllText(Content.PathOf(file), "<p>"));
+        var page = Links.ToContent("legal/privacy.html");
+        Assert.Matches("^file:///[!-~]+/My%20Games%20%231/.+/content/legal/privacy.html$", page);
+
+        string[] good =
+        [
+            "https://a.example/x?y=1&z=%20", "HTTP://a.example", "market://details?id=com.example.app", page,
+        ];
         string?[] bad =
         [
             null, "", "file:///bin/sh", "javascript:x()", "/bin/sh", "--help", " https://a.example", "https://",
-            "https://a.example/\" --flag", "https://a.example/\nx",
+            "https://a.example/\" --flag", "https://a.example/\nx", Links.ToContent("legal/run.sh"),
+            Links.ToContent("../outside.html"), page.Replace("/content/legal/privacy.html", "/content/../outside.html"), page + "?x=1",
+            Links.ToContent("legal/missing.html"), page.Replace("file:///", "file://a.example/"),
         ];
         List<string> opened = [];
         Links.Opened += opened.Add;

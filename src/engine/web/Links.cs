@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Hands web and store links to the operating system.</summary>
+/// <summary>Hands web and store links, and the pages shipped with the game, to the operating system.</summary>
 public static class Links
 {
     private static readonly string[] Allowed = ["https://", "http://", "market://"];
@@ -17,12 +17,43 @@ public static class Links
         }
         else
         {
-            Log.Warning($"Not opening \"{link}\": it is neither a web link nor a store link.");
+            Log.Warning($"Not opening \"{link}\": it is neither a web link, a store link nor a page of the game.");
         }
     }
 
+    /// <summary>The link to a file of the content folder, wherever the game is installed.</summary>
+    public static string ToContent(string path)
+    {
+        var full = Path.GetFullPath(Content.PathOf(path)).Replace('\\', '/');
+
+        // Every part is escaped but a drive's name, so that the browser is handed a link of plain letters.
+        var parts = full.Split('/').Select((part, index) => index == 0 && part.EndsWith(':')
+            ? part
+            : Uri.EscapeDataString(part));
+        return "file://" + (full.StartsWith('/') ? "" : "/") + string.Join('/', parts);
+    }
+
     private static bool IsSafe(string link) =>
-        Allowed.Any(start => link.StartsWith(start, StringComparison.OrdinalIgnoreCase))
+        (Allowed.Any(start => link.StartsWith(start, StringComparison.OrdinalIgnoreCase)) || IsShippedPage(link))
         && !link.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter) || letter is '"' or '\\')
         && Uri.TryCreate(link, UriKind.Absolute, out _);
+
+    /// <summary>
+    /// A file link is opened only to an HTML page in the content folder: any other file could be a program.
+    /// </summary>
+    private static bool IsShippedPage(string link)
+    {
+        if (!link.StartsWith("file:///", StringComparison.OrdinalIgnoreCase)
+            || !Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.IsUnc || uri.Host.Length > 0
+            || !string.IsNullOrEmpty(uri.Query) || !string.IsNullOrEmpty(uri.Fragment))
+        {
+            return false;
+        }
+
+        var file = Path.GetFullPath(uri.LocalPath);
+        var inside = Path.GetRelativePath(Path.GetFullPath(Content.Root), file);
+        return inside != ".." && !inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            && !Path.IsPathRooted(inside)
+            && Path.GetExtension(file).Equals(".html", StringComparison.OrdinalIgnoreCase) && File.Exists(file);
+    }
 }
