@@ -52,6 +52,7 @@ public class SettingsTests
     {
         using var run = Open(settings =>
         {
+            settings.android_policy_url = "";
             settings.android_terms_url = "https://pombo.example/terms";
             settings.available_languages = [Languages.Language.English];
         });
@@ -61,6 +62,21 @@ public class SettingsTests
         Assert.All(["vibration", "settings_policy", "Language"], name => Assert.False(Find(name).IsActiveInTree));
         Tap(run, "settings_terms");
         Assert.Equal(["https://pombo.example/terms"], opened);
+    });
+
+    [Fact]
+    public void The_policy_and_the_terms_shipped_with_the_game_open_in_its_language() => Fresh.Run(() =>
+    {
+        using var run = Open();
+        List<string> opened = [];
+        Links.Opened += opened.Add;
+        Tap(run, "settings_policy", "settings_terms", "Choose", "Russian", "settings_policy", "settings_terms");
+
+        string[] pages = ["privacy", "terms", "russian/privacy", "russian/terms"];
+        Assert.Equal(pages.Select(page => $"legal/{page}.html"), opened.Select(link =>
+            Path.GetRelativePath(Content.Root, new Uri(link).LocalPath).Replace('\\', '/')));
+        Assert.All(opened, link => Assert.Contains("<html lang=", File.ReadAllText(new Uri(link).LocalPath)));
+        Assert.Empty(run.Errors);
     });
 
     private static void Menu(SceneObject root) => SettingsOverlay.Add(root);

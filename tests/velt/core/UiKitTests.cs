@@ -52,8 +52,9 @@ public class UiKitTests
         Platform platform, string expected) => Fresh.Run(() =>
     {
         using var run = new Headless(_ => { }, new RunOptions { Platform = platform });
-        VeltSettings.settings.android_policy_url = "https://policy.test";
-        VeltSettings.settings.ios_terms_url = "https://terms.test";
+        var settings = VeltSettings.settings;
+        (settings.android_policy_url, settings.android_terms_url) = ("https://policy.test", "");
+        (settings.ios_policy_url, settings.ios_terms_url) = ("", "https://terms.test");
         var opened = new List<string>();
         Links.Opened += opened.Add;
         var row = new SceneObject("Root").Canvas().Ui("Row").Row().Object;

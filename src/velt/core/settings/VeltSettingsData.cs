@@ -8,10 +8,14 @@ namespace Velt;
 /// </summary>
 public sealed class VeltSettingsData
 {
-    public string android_policy_url = "";
-    public string ios_policy_url = "";
-    public string android_terms_url = "";
-    public string ios_terms_url = "";
+    private const string PolicyPage = "legal/privacy.html";
+    private const string TermsPage = "legal/terms.html";
+
+    // Web addresses, or pages of the content folder, which ship with the game and open in the browser from there.
+    public string android_policy_url = PolicyPage;
+    public string ios_policy_url = PolicyPage;
+    public string android_terms_url = TermsPage;
+    public string ios_terms_url = TermsPage;
 
     /// <summary>The maker's web site.</summary>
     public string site_url = "";

@@ -13,7 +13,7 @@ public sealed class OpenPolicyURL : PointerClickBase
             : openTermsOfUse ? settings.android_terms_url : settings.android_policy_url;
     }
 
-    public override void Click(Gesture? eventData = null) => Links.Open(GetURL());
+    public override void Click(Gesture? eventData = null) => Links.Open(LinkTo(GetURL()));
 
     protected override void OnFirstFrame()
     {
@@ -21,5 +21,21 @@ public sealed class OpenPolicyURL : PointerClickBase
         {
             Object.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// An address without a scheme is a page shipped in the content folder. Where a folder beside it, named as the
+    /// texts are, holds one of the same name in the player's language, that one opens.
+    /// </summary>
+    private static string LinkTo(string address)
+    {
+        if (address.Contains(':', StringComparison.Ordinal))
+        {
+            return address;
+        }
+
+        var language = Languages.GetLanguage().ToString().ToLowerInvariant();
+        var translated = Path.Combine(Path.GetDirectoryName(address) ?? "", language, Path.GetFileName(address));
+        return Links.ToContent(Content.Has(translated) ? translated : address);
     }
 }
