@@ -49,6 +49,33 @@ public class WebTests
     });
 
     [Theory]
+    [InlineData("silent", 30, "Request timeout")]
+    [InlineData("stalled", 35, "Timeout")]
+    [InlineData("too large", 0, "The response is larger than 1000 bytes.")]
+    [InlineData("as large as allowed", 0, null)]
+    public void A_request_with_limits_ends_when_its_server_is_silent_stands_still_or_sends_too_much(
+        string reply, double seconds, string? error) => WithServer((server, run) =>
+    {
+        server.On("/file", reply switch
+        {
+            "silent" => Reply.Silence,
+            "stalled" => Reply.Ok(new byte[1000]).StalledAfter(250),
+            "too large" => Reply.Ok(new byte[1001]),
+            _ => Reply.Ok(new byte[1000]),
+        });
+        using var request = WebRequest.Get(Url, new WebLimits(30, 35, MostBytes: 1000));
+        if (seconds > 0)
+        {
+            run.Wait(seconds - 0.1);
+            Assert.False(request.IsDone);
+        }
+
+        run.Wait(0.2);
+        Assert.Equal((true, error), (request.IsDone, request.Error));
+        Assert.Equal(error is null ? 1000 : 0, request.Body.Length);
+    });
+
+    [Theory]
     [InlineData(Url, Network.None, "No network connection")]
     [InlineData("file:///etc/passwd", Network.WiFi, "Malformed address")]
     [InlineData("", Network.WiFi, "Malformed address")]

@@ -3,22 +3,38 @@ using System.Text;
 
 namespace Engine;
 
+/// <summary>How long a server may keep a request waiting, and how much it may send.</summary>
+/// <param name="AnswerSeconds">Real seconds for the server to begin its answer.</param>
+/// <param name="StallSeconds">Real seconds that the body may stand still once the answer has begun.</param>
+/// <param name="MostBytes">The largest body that is taken.</param>
+public sealed record WebLimits(float AnswerSeconds, float StallSeconds, long MostBytes = long.MaxValue);
+
 /// <summary>A GET that runs in the background while a routine polls <see cref="IsDone"/>.</summary>
 public sealed class WebRequest : IDisposable
 {
+    /// <summary>The error of a request whose server has not begun to answer in time.</summary>
+    public const string TimedOut = "Request timeout";
+
+    /// <summary>The error of a request whose body stood still for too long.</summary>
+    public const string Stalled = "Timeout";
+
     private static readonly ConcurrentDictionary<WebRequest, bool> running = [];
     private static readonly Lazy<SocketsHttpHandler> ordinary = new(() => new() { UseCookies = false });
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly double deadline;
+    private readonly WebLimits? limits;
     private volatile Head? head;
     private Outcome? outcome;
     private long bytesReceived;
+    private double lastMoved;
 
-    private WebRequest(string url, float timeout)
+    private WebRequest(string url, float timeout, WebLimits? limits)
     {
         Url = url;
         deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
+        this.limits = limits;
+        lastMoved = Clock.RealTime;
     }
 
     /// <summary>A host's own way to connect, in place of the one that trusts the system's authorities.</summary>
@@ -29,13 +45,14 @@ public sealed class WebRequest : IDisposable
 
     public string Url { get; }
 
+    /// <summary>Polling it is what keeps the time limits: a request that nobody polls is never timed out.</summary>
     public bool IsDone
     {
         get
         {
-            if (Clock.RealTime >= deadline)
+            if (outcome is null)
             {
-                Fail("Request timeout");
+                Watch();
             }
 
             return outcome is not null;
@@ -66,9 +83,17 @@ public sealed class WebRequest : IDisposable
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     /// <summary>Sends a request. The timeout is in real seconds for the whole transfer; 0 is none.</summary>
-    public static WebRequest Get(string url, float timeout = 0, params (string Name, string Value)[] headers)
+    public static WebRequest Get(string url, float timeout = 0, params (string Name, string Value)[] headers) =>
+        Send(url, timeout, null, headers);
+
+    /// <summary>Sends a request that may take any time, as long as its server answers and goes on sending.</summary>
+    public static WebRequest Get(string url, WebLimits limits, params (string Name, string Value)[] headers) =>
+        Send(url, 0, limits, headers);
+
+    private static WebRequest Send(
+        string url, float timeout, WebLimits? limits, (string Name, string Value)[] headers)
     {
-        var request = new WebRequest(url, timeout);
+        var request = new WebRequest(url, timeout, limits);
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("https" or "http"))
         {
             request.Fail("Malformed address");
@@ -123,15 +148,42 @@ public sealed class WebRequest : IDisposable
         }
     }
 
+    private void Watch()
+    {
+        var now = Clock.RealTime;
+        if (now >= deadline)
+        {
+            Fail(TimedOut);
+        }
+        else if (limits is not null
+            && now - Volatile.Read(ref lastMoved) > (Status == 0 ? limits.AnswerSeconds : limits.StallSeconds))
+        {
+            Fail(Status == 0 ? TimedOut : Stalled);
+        }
+    }
+
     private async Task<byte[]> ReadBody(HttpContent content)
     {
+        var most = limits?.MostBytes ?? long.MaxValue;
+        var tooLarge = new InvalidDataException($"The response is larger than {most} bytes.");
+        if (Length > most)
+        {
+            throw tooLarge;
+        }
+
         await using var stream = await content.ReadAsStreamAsync(cancellation.Token);
         using var body = new MemoryStream();
         var chunk = new byte[64 * 1024];
         while (await stream.ReadAsync(chunk, cancellation.Token) is > 0 and var count)
         {
+            if (body.Length + count > most)
+            {
+                throw tooLarge;
+            }
+
             body.Write(chunk, 0, count);
             Interlocked.Add(ref bytesReceived, count);
+            Volatile.Write(ref lastMoved, Clock.RealTime);
         }
 
         return body.Length < Length ? throw new IOException("The response was cut off.") : body.ToArray();

@@ -96,6 +96,32 @@ public class ListingTests
     }
 
     [Theory]
+    [InlineData(Platform.Android, "", 3)]
+    [InlineData(Platform.IPhone, "", 2)]
+    [InlineData(Platform.Android, "/store/apps/developer?id=Velt&hl=en", 4)]
+    public void A_store_that_never_answers_ends_as_no_listing_for_every_caller(
+        Platform platform, string answered, int requests) => Fresh.Run(() =>
+    {
+        using var server = new WebServer();
+        server.On(".test", Reply.Silence);
+        server.On(answered, Reply.Ok(DeveloperPage));
+        using var run = Start(new() { Platform = platform }, PhoneRun.AllAds);
+        List<string> told = [];
+        ApplicationInfo.UpdateCurrent(info => told.Add($"first {info?.trackId ?? "none"}"), force: true);
+        ApplicationInfo.UpdateCurrent(info => told.Add($"second {info?.trackId ?? "none"}"));
+        run.Wait(29);
+        Assert.Empty(told);
+
+        run.Wait(37);
+        Assert.Equal(["first none", "second none"], told);
+        Assert.Equal(requests, server.Requests.Count);
+        Assert.Empty(WebRequest.Running);
+        var log = string.Join('\n', run.Log.Select(entry => entry.Text));
+        Assert.Contains($"Target Application {(answered.Length > 0 ? "Info not loaded" : "ID not found")}", log);
+        Assert.Equal(platform == Platform.Android, log.Contains("Check version on market failed! Error:Request time"));
+    });
+
+    [Theory]
     [InlineData(Platform.Android, "https://android.test/store/apps/details?id=com.velt.boats&referrer=utm_source%3D"
         + "VeltTargetAd%26utm_medium%3Dvelt_lastpage%26utm_campaign%3Dcom.velt.pombosnackstall")]
     [InlineData(Platform.IPhone, "https://77.link.test/?link=https://ios.test/us/app/id77&ibi=com.velt.boats&isi=77"

@@ -53,7 +53,7 @@ public partial class LoadAssetBundle
         var partialsInARow = 0;
         while (!isDone)
         {
-            var request = WebRequest.Get((isUsingAlternativeServer ? AlternativeUrl : null) ?? bundle_url);
+            var request = WebRequest.Get((isUsingAlternativeServer ? AlternativeUrl : null) ?? bundle_url, Limits);
             yield return Watch(request);
             if (isDone)
             {

@@ -5,9 +5,9 @@ namespace Velt.AssetBundles;
 // One request under way. A slow one may take as long as it needs, as long as it moves.
 public partial class LoadAssetBundle
 {
-    private const string Stalled = "Timeout";
-    private const float AnswerSeconds = 30;
-    private const float StallSeconds = 35;
+    private const string Stalled = WebRequest.Stalled;
+
+    private static readonly WebLimits Limits = new(AnswerSeconds: 30, StallSeconds: 35);
 
     private WebRequest? load_operation;
     private WarningPanel? network_panel;
@@ -32,20 +32,11 @@ public partial class LoadAssetBundle
     private IEnumerator Watch(WebRequest request)
     {
         load_operation = request;
-        var (received, lastMoved) = (0L, Clock.RealTime);
         do
         {
             yield return null;
             content_length = request.Length ?? content_length;
             HandleNotReachableMessage();
-            if (request.BytesReceived != received)
-            {
-                (received, lastMoved) = (request.BytesReceived, Clock.RealTime);
-            }
-            else if (Clock.RealTime - lastMoved > (request.Status == 0 ? AnswerSeconds : StallSeconds))
-            {
-                request.Abort(request.Status == 0 ? "Request timeout" : Stalled);
-            }
         }
         while (!request.IsDone && !isDone);
 
