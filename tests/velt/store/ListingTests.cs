@@ -121,6 +121,24 @@ public class ListingTests
         Assert.Equal(platform == Platform.Android, log.Contains("Check version on market failed! Error:Request time"));
     });
 
+    [Fact]
+    public void A_refresh_asked_for_by_its_own_caller_is_answered() => Fresh.Run(() =>
+    {
+        using var server = new WebServer();
+        server.On("lookup.test/us/lookup?bundleId=com.velt.pombo", Reply.Ok(Lookup("com.velt.pombosnackstall")));
+        using var run = Start(new() { Platform = Platform.IPhone });
+        List<string?> seen = [];
+        ApplicationInfo.UpdateCurrent(info =>
+        {
+            seen.Add(info?.trackId);
+            ApplicationInfo.UpdateCurrent(again => seen.Add(again?.trackId), force: true);
+        });
+        run.Step(6);
+
+        Assert.Equal(["77", "77"], seen);
+        Assert.Equal(2, server.Requests.Count);
+    });
+
     [Theory]
     [InlineData(Platform.Android, "https://android.test/store/apps/details?id=com.velt.boats&referrer=utm_source%3D"
         + "VeltTargetAd%26utm_medium%3Dvelt_lastpage%26utm_campaign%3Dcom.velt.pombosnackstall")]

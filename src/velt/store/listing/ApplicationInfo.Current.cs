@@ -10,7 +10,10 @@ public sealed partial class ApplicationInfo
     private const int DaysBetweenUpdates = 2;
 
     private static ApplicationInfo? current;
+
+    // The refresh under way and those who wait for it. Only this class clears them, before it tells anyone.
     private static ApplicationInfoLoader? loader;
+    private static Action<ApplicationInfo?>? waiting;
 
     /// <summary>The listing in memory, or else the cached one, or else the packaged one.</summary>
     public static ApplicationInfo? GetCurrent() => current ??=
@@ -37,7 +40,7 @@ public sealed partial class ApplicationInfo
     {
         if (loader is not null)
         {
-            loader.onLoaded += callback;
+            waiting += callback;
             return loader.operation;
         }
 
@@ -49,7 +52,8 @@ public sealed partial class ApplicationInfo
 
         var platform = Utils.GetTargetPlatform();
         var id = Utils.GetApplicationBundle(platform);
-        loader = new ApplicationInfoLoader(platform, callback + OnCurrentInfoUpdated)
+        waiting = callback;
+        loader = new ApplicationInfoLoader(platform, OnCurrentInfoUpdated)
         {
             info = new() { bundleId = id },
         };
@@ -58,9 +62,16 @@ public sealed partial class ApplicationInfo
             : ApplicationInfoLoader.GetiOSAppInfoURL(id, Languages.Language.English));
     }
 
+    // A caller who asks again from its callback starts a refresh of its own.
     private static void OnCurrentInfoUpdated(ApplicationInfo? info)
     {
-        loader = null;
+        var callers = waiting;
+        (loader, waiting) = (null, null);
+        foreach (var each in Delegate.EnumerateInvocationList(callers))
+        {
+            Utils.Guard(() => each(info), nameof(ApplicationInfo));
+        }
+
         if (info is not null)
         {
             current = info;
