@@ -17,6 +17,12 @@ public class ListingTests
             (info.name, info.iconURL, info.accountId, info.imageURL));
         Assert.Equal(("10.2.1", new string('a', 95) + "..."), (info.version, info.description));
         Assert.Equal(100, ParseAndroid(AndroidPage(description: new string('a', 100)))!.description.Length);
+        var emoji = new string('a', 94) + "\U0001F9A6\U0001F9A6" + new string('a', 10);
+        Assert.Equal(
+            new string('a', 94) + "...", ParseAndroid(AndroidPage(description: emoji))!.description);
+        var family = new string('a', 90) + "\U0001F468\u200D\U0001F469\u200D\U0001F467" + new string('a', 10);
+        Assert.Equal(
+            new string('a', 90) + "...", ParseAndroid(AndroidPage(description: family))!.description);
 
         var head = " <img src=\"logo\">".PadRight(220_000);
         Assert.Equal("logo", ParseAndroid((head + AndroidPage()).PadRight(350_000))!.iconURL);

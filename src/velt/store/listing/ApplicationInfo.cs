@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Velt.AppStore;
@@ -42,7 +43,19 @@ public sealed partial class ApplicationInfo
     {
         if (description.Length > LongestDescription)
         {
-            description = description[..ShortenedDescription] + "...";
+            description = description[..WholeCharacters(description, ShortenedDescription)] + "...";
         }
+    }
+
+    // How much of the text its first characters fill within so many units, so that no emoji is cut in two.
+    private static int WholeCharacters(string text, int units)
+    {
+        var end = 0;
+        while (end < text.Length && end + StringInfo.GetNextTextElementLength(text, end) <= units)
+        {
+            end += StringInfo.GetNextTextElementLength(text, end);
+        }
+
+        return end;
     }
 }
