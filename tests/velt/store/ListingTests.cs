@@ -102,6 +102,34 @@ public class ListingTests
     }
 
     [Theory]
+    [InlineData("""{"bundleId":"com.velt.pombosnackstall","trackId":"77"}""", "77")]
+    [InlineData("{}", "1000000001")]
+    [InlineData("""{"results":[]}""", "1000000001")]
+    [InlineData("""{"bundleId":"com.velt.boats","trackId":"77"}""", "1000000001")]
+    [InlineData("""{"bundleId":"com.velt.pombosnackstall","trackId":"evil.example/#"}""", "1000000001")]
+    [InlineData("""{"bundleId":"com.velt.pombosnackstall","trackId":{"evil.example/#":7}}""", "1000000001")]
+    public void A_cached_listing_counts_only_when_it_is_this_apps(string cached, string trackId)
+    {
+        using var data = new ScratchFolder();
+        Directory.CreateDirectory(data.File("cache"));
+        File.WriteAllText(data.File("cache/AppStoreInfo.json"), cached);
+        Fresh.Run(() =>
+        {
+            using var server = new WebServer();
+            server.On("lookup.test/us/lookup?bundleId=", Reply.Ok($$"""{"results":[{{cached}}]}"""));
+            using var run = Start(OnDay(0, data.Path, Platform.IPhone));
+            Assert.Equal(trackId, ConstSettings.GetApplicationAlias());
+            Assert.Equal($"{trackId}.link.test", new Uri(ConstSettings.GetApplicationMarketURL()).Host);
+
+            var refreshed = "none yet";
+            ApplicationInfo.UpdateCurrent(info => refreshed = info?.trackId, force: true);
+            run.Step(3);
+            Assert.Equal(trackId == "77" ? "77" : null, refreshed);
+            Assert.Equal(trackId, ConstSettings.GetApplicationAlias());
+        });
+    }
+
+    [Theory]
     [InlineData(Platform.Android, "", 3)]
     [InlineData(Platform.IPhone, "", 2)]
     [InlineData(Platform.Android, "/store/apps/developer?id=Velt&hl=en", 4)]

@@ -21,7 +21,10 @@ public static class ConstSettings
             return bundle;
         }
 
-        return ApplicationInfo.GetCurrent() is { } listing && listing.bundleId == bundle ? listing.trackId : "";
+        return ApplicationInfo.GetCurrent() is { } listing && listing.bundleId == bundle
+            && ApplicationInfo.IsAppStoreId(listing.trackId)
+                ? listing.trackId
+                : "";
     }
 
     /// <summary>The app's page in this platform's store; empty where there is none.</summary>

@@ -15,10 +15,13 @@ public sealed partial class ApplicationInfo
     private static ApplicationInfoLoader? loader;
     private static Action<ApplicationInfo?>? waiting;
 
-    /// <summary>The listing in memory, or else the cached one, or else the packaged one.</summary>
+    /// <summary>The listing in memory, or else the cached one if it is this app's, or else the packaged one.</summary>
     public static ApplicationInfo? GetCurrent() => current ??=
-        StoreJson.ReadCache<ApplicationInfo>(CacheFile, "Read AppStore Info from Cache")
+        OwnOrNull(StoreJson.ReadCache<ApplicationInfo>(CacheFile, "Read AppStore Info from Cache"))
         ?? GetCurrentFromResources(Utils.GetTargetPlatform());
+
+    /// <summary>Whether an id is of the kind that the iPhone store gives out, a number.</summary>
+    public static bool IsAppStoreId(string? id) => id is { Length: > 0 } && id.All(char.IsAsciiDigit);
 
     public static ApplicationInfo? GetCurrentFromResources(Platform platform)
     {
@@ -62,9 +65,20 @@ public sealed partial class ApplicationInfo
             : ApplicationInfoLoader.GetiOSAppInfoURL(id, Languages.Language.English));
     }
 
-    // A caller who asks again from its callback starts a refresh of its own.
-    private static void OnCurrentInfoUpdated(ApplicationInfo? info)
+    // A listing that parses may still be of another app, or of none: then this app's store link could not be made.
+    private static ApplicationInfo? OwnOrNull(ApplicationInfo? listing)
     {
+        var platform = Utils.GetTargetPlatform();
+        return listing?.bundleId == Utils.GetApplicationBundle(platform)
+            && (platform != Platform.IPhone || IsAppStoreId(listing.trackId))
+                ? listing
+                : null;
+    }
+
+    // A caller who asks again from its callback starts a refresh of its own.
+    private static void OnCurrentInfoUpdated(ApplicationInfo? received)
+    {
+        var info = OwnOrNull(received);
         var callers = waiting;
         (loader, waiting) = (null, null);
         foreach (var each in Delegate.EnumerateInvocationList(callers))
