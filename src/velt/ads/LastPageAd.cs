@@ -90,6 +90,12 @@ public static class LastPageAd
             return;
         }
 
+        if (!IsAndroid && !ApplicationInfo.IsAppStoreId(info.trackId))
+        {
+            FallBack("Target Application iTunes ID is not a number");
+            return;
+        }
+
         info.ShortenDescription();
         var destination = IsAndroid ? AndroidLinkTo(info) : IPhoneLinkTo(info);
         var content = new LastPageAdContent(info.name, info.description, destination, info.imageURL, info.iconURL);
@@ -101,18 +107,18 @@ public static class LastPageAd
     private static string AndroidLinkTo(ApplicationInfo app) =>
         Settings.android_store_root + ApplicationInfoLoader.AndroidAppPath + Uri.EscapeDataString(app.bundleId)
         + "&referrer=utm_source%3DVeltTargetAd%26utm_medium%3Dvelt_lastpage%26utm_campaign%3D"
-        + Utils.GetApplicationBundle(Platform);
+        + Uri.EscapeDataString(Uri.EscapeDataString(Utils.GetApplicationBundle(Platform)));
 
+    // The ids come from outside. The track id, a number, becomes part of a host name.
     private static string IPhoneLinkTo(ApplicationInfo app)
     {
-        // The ids come from outside, and one of them becomes part of a host name.
-        var (id, bundle) = (Uri.EscapeDataString(app.trackId), Uri.EscapeDataString(app.bundleId));
+        var (id, bundle) = (app.trackId, Uri.EscapeDataString(app.bundleId));
         var page = ConstSettings.appleStoreUrl + id;
         return bundle.Length == 0 || Settings.deep_link_domain.Length == 0
             ? page
             : $"https://{id}.{Settings.deep_link_domain}/?link={page}&ibi={bundle}&isi={id}"
             + "&utm_source=VeltTargetAd&utm_medium=velt_lastpage"
-            + $"&utm_campaign={ApplicationInfo.GetCurrent()?.trackId}&efr=1";
+            + $"&utm_campaign={ConstSettings.GetApplicationAlias(Platform.IPhone)}&efr=1";
     }
 
     private static void FallBack(string reason)

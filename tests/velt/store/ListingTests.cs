@@ -130,6 +130,46 @@ public class ListingTests
     }
 
     [Theory]
+    [InlineData(Platform.IPhone, "", "https://77.link.test/?link=https://ios.test/app/apple-store/id77"
+        + "&ibi=a%26b%3Dc&isi=77&utm_source=Open%20Self&utm_campaign=%23x&efr=1")]
+    [InlineData(Platform.Android, "market://details?id=evil.example%2F%23&referrer=utm_source%3DOpenSelf",
+        "market://details?id=77&referrer=utm_source%3DOpen%2520Self%26utm_campaign%3D%2523x")]
+    public void No_id_from_outside_leads_an_address_astray(Platform platform, string strange, string link) =>
+        Fresh.Run(() =>
+        {
+            using var server = new WebServer();
+            using var run = Start(new() { Platform = platform });
+            Assert.Equal(strange, ConstSettings.GetUTMLink("evil.example/#", "OpenSelf", "", "", "b"));
+            Assert.Equal(link, ConstSettings.GetUTMLink("77", "Open Self", null, "#x", "a&b=c"));
+            Assert.Null(ApplicationInfoLoader.ParseiOSPage(
+                Encoding.UTF8.GetBytes("""{"results":[{"bundleId":{"evil.example/#":7}}]}""")));
+
+            List<string?> found = [];
+            new AccountInfo(Platform.IPhone, found.Add).LoadMostImportantApp("5/../../evil.example/#");
+            new AccountInfo(Platform.Android, found.Add).LoadMostImportantApp("store/apps/dev?id=x#/../../evil");
+            new AccountInfo(Platform.Android, found.Add).LoadMostImportantApp("evil.example/store/apps/dev?id=x");
+            run.Step(3);
+            Assert.Equal([null, null, null], found);
+            Assert.DoesNotContain(
+                server.Requests, request => request.Url.Contains("/dev") || request.Url.Contains("evil"));
+        });
+
+    [Fact]
+    public void An_app_store_id_that_is_no_number_is_not_promoted() => Fresh.Run(() =>
+    {
+        using var server = new WebServer();
+        server.On("ios.test/us/developer/id1000000000", Reply.Ok(
+            "<a href=\"https://ios.test/us/app/boats\" data=\"{&quot;targetId&quot;:&quot;77&quot;}\">"));
+        server.On("lookup.test/us/lookup?id=77", Reply.Ok(Lookup().Replace("77", "\"evil.example/#\"")));
+        using var run = Start(new() { Platform = Platform.IPhone }, PhoneRun.AllAds);
+        run.Wait(5);
+
+        Assert.Equal(2, server.Requests.Count);
+        Assert.DoesNotContain("evil", AdsManager.current!.LastPageContent!.destinationURL);
+        Assert.Contains(run.Log, entry => entry.Text.EndsWith("Target Application iTunes ID is not a number"));
+    });
+
+    [Theory]
     [InlineData(Platform.Android, "", 3)]
     [InlineData(Platform.IPhone, "", 2)]
     [InlineData(Platform.Android, "/store/apps/developer?id=Velt&hl=en", 4)]

@@ -36,11 +36,18 @@ public static class ConstSettings
             return "";
         }
 
+        // On iPhone the alias becomes part of a host name in the link with campaign parameters.
+        if (Device.Platform == Platform.IPhone && !ApplicationInfo.IsAppStoreId(app_alias))
+        {
+            Log.Error("ConstSettings: GetMarketURL( app_alias ) is no App Store id");
+            return "";
+        }
+
         return Device.Platform switch
         {
             Platform.Linux or Platform.Mac or Platform.Windows => "",
             Platform.IPhone => VeltSettings.settings.ios_store_root.Length > 0 ? appleStoreUrl + app_alias : "",
-            _ => "market://details?id=" + app_alias,
+            _ => "market://details?id=" + Uri.EscapeDataString(app_alias),
         };
     }
 
@@ -57,20 +64,25 @@ public static class ConstSettings
         (string Key, string? Value)[] all =
             [("utm_source", utm_source), ("utm_medium", utm_medium), ("utm_campaign", utm_campaign)];
         var given = all.Where(parameter => !string.IsNullOrEmpty(parameter.Value));
-        string Campaign(string and, string equals) => string.Join(and, given.Select(p => p.Key + equals + p.Value));
+        string Campaign(string and, string equals, Func<string, string> escape) =>
+            string.Join(and, given.Select(p => p.Key + equals + escape(p.Value!)));
 
+        // Android's campaign is one parameter whose value is a query of its own, so its values are escaped twice.
         var settings = VeltSettings.settings;
         return Device.Platform switch
         {
-            Platform.Android => $"{market}&referrer={Campaign("%26", "%3D")}",
+            Platform.Android =>
+                $"{market}&referrer={Campaign("%26", "%3D", value => Escape(Escape(value)))}",
             Platform.IPhone when settings.deep_link_domain.Length > 0 =>
                 $"https://{app_alias}.{settings.deep_link_domain}/"
                 + $"?link={settings.ios_store_root}/app/apple-store/id{app_alias}"
-                + (string.IsNullOrEmpty(bundleName) ? "" : $"&ibi={bundleName}&isi={app_alias}")
-                + $"&{Campaign("&", "=")}&efr=1",
+                + (string.IsNullOrEmpty(bundleName) ? "" : $"&ibi={Escape(bundleName)}&isi={app_alias}")
+                + $"&{Campaign("&", "=", Escape)}&efr=1",
             _ => market,
         };
     }
+
+    private static string Escape(string value) => Uri.EscapeDataString(value);
 
     public static string GetApplicationMarketURL()
     {

@@ -32,13 +32,19 @@ internal static class StoreJson
 
     private static string CachePath(string fileName) => Path.Combine(Device.CacheFolder, fileName);
 
-    // The lookup service writes ids as numbers, and what it does not know as null.
+    // The lookup service writes ids as numbers, and what it does not know as null. Anything else is no text.
     private sealed class TextConverter : JsonConverter<string>
     {
         public override bool HandleNull => true;
 
         public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonElement.ParseValue(ref reader).ToString();
+            reader.TokenType switch
+            {
+                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.Number => JsonElement.ParseValue(ref reader).GetRawText(),
+                JsonTokenType.Null => "",
+                _ => throw new JsonException($"A {reader.TokenType} where text belongs"),
+            };
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value);
