@@ -18,8 +18,9 @@ public sealed partial class Playground_control
     /// <summary>The goods on the tray, and those on their way to it.</summary>
     public List<SceneObject> finished_zakaz { get; } = [];
 
-    /// <summary>How many goods are in flight. No other can be sent meanwhile, and no menu opens.</summary>
-    public int value_obj_is_move { get; set; }
+    /// <summary>The goods on their way to the tray or off it. No other goes meanwhile, and no menu opens.</summary>
+    public int value_obj_is_move =>
+        Kitchen[prilav_nmbr].AllInTree<Product_control>().Count(good => good.IsOnTheWay);
 
     // The portions on the tray.
     public int long_sos_count { get; private set; }

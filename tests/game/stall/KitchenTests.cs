@@ -87,6 +87,43 @@ public class KitchenTests
         Assert.Equal(("xxxx", true), (kitchen.Marks, kitchen.Stall.true_zakaz_check));
     });
 
+    [Theory]
+    [InlineData(ZuniCounter, GoodTag.Drink, 0.3)]
+    [InlineData(MamaCounter, GoodTag.Sauce, 0.8)]
+    [InlineData(MamaCounter, GoodTag.Sauce, 1.5)]
+    public void No_good_is_sent_while_another_is_on_its_way_or_a_sauce_is_not_back(
+        int counter, string tag, double after) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter);
+        var first = kitchen.Order.First(name => kitchen.Good(name).Object.Tag == tag);
+        var second = kitchen.Order.First(name => name != first);
+        kitchen.Bot.Tap(kitchen.Good(first).Object);
+        kitchen.Run.Wait(after);
+
+        kitchen.Bot.Tap(kitchen.Good(second).Object);
+        Assert.Equal([first], kitchen.Copies.Select(copy => copy.Object.Name));
+
+        kitchen.Run.WaitUntil(() => kitchen.Stall.value_obj_is_move == 0);
+        kitchen.Send(second);
+        Assert.Equal(new[] { first, second }.Order(), kitchen.Copies.Select(copy => copy.Object.Name).Order());
+    });
+
+    [Fact]
+    public void A_good_that_vanishes_in_flight_holds_up_neither_the_goods_nor_the_tray_menu() => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(ZuniCounter);
+        kitchen.Bot.Tap(kitchen.Good(kitchen.Order[0]).Object);
+        kitchen.Run.Step(5);
+        Assert.Single(kitchen.Copies).Object.Destroy();
+        kitchen.Run.Step();
+
+        kitchen.Send(kitchen.Order[1]);
+        kitchen.Tap(kitchen.Tray);
+
+        Assert.Equal(kitchen.Order[1], Assert.Single(kitchen.Copies).Object.Name);
+        Assert.True(kitchen.Stall.kick_menu_is_active);
+    });
+
     [Fact]
     public void A_tray_made_right_by_a_kick_is_right() => Fresh.Run(() =>
     {

@@ -16,6 +16,12 @@ public sealed partial class Product_control
     private Vector2 standart_pos;
     private Vector2 state_podnos_pos;
 
+    // The flight to the tray or off it, during which no other good is sent. A sauce's lasts until it is back.
+    private Tween? trip;
+
+    /// <summary>It is on its way to the tray or off it. A copy that is gone, or whose flight was cut, is not.</summary>
+    public bool IsOnTheWay => trip is { IsAlive: true };
+
     private int podnos_order => Object.Tag switch
     {
         GoodTag.Additive => 8,
@@ -29,24 +35,22 @@ public sealed partial class Product_control
         var isSauce = Object.Tag == GoodTag.Sauce;
         standart_pos = Object.Point;
         Stall.podnos_check(Object, price_product, move_to_pidnos_time + (isSauce ? SauceDelay : 0));
-        Stall.value_obj_is_move++;
         sort_order_change(FlyingOrder);
-        var flight = Fly(pos, Object.Y + ArcHeight, move_to_pidnos_time);
+        trip = Fly(pos, Object.Y + ArcHeight, move_to_pidnos_time);
         if (isSauce)
         {
             original.Object.SetActive(false);
             Object.RotateTo(PouringAngle, move_to_pidnos_time);
-            flight.WhenDone(() => sousy_anim(original.Object));
+            trip.WhenDone(() => sousy_anim(original.Object));
         }
         else
         {
-            flight.WhenDone(Land);
+            trip.WhenDone(Land);
         }
     }
 
     private void Land()
     {
-        Stall.value_obj_is_move--;
         ShowInDish(true);
         RestOnTray();
         Stall.move_back_zakaz_obj += move_back;
@@ -87,21 +91,20 @@ public sealed partial class Product_control
         squeeze.Object.SetActive(true);
         squeeze.Skin = Object.Name == "Ketchup" ? "red" : "yellow";
         squeeze.Play("ketchup2");
-        Tween.After(SqueezeTime, () =>
+        trip = Tween.After(SqueezeTime, () =>
         {
             Stall.StripeOf(Object).SetActive(true);
             squeeze.Object.SetActive(false);
             Object.SetActive(true);
             move_sousy_back_amplitude(bottle);
-        });
+        }).Of(Object);
     }
 
     private void move_sousy_back_amplitude(SceneObject bottle)
     {
         Object.RotateTo(0, move_to_back_time);
-        FlyTo(standart_pos, move_to_back_time).WhenDone(() =>
+        trip = FlyTo(standart_pos, move_to_back_time).WhenDone(() =>
         {
-            Stall.value_obj_is_move--;
             bottle.SetActive(true);
             Object.SetActive(false);
         });
@@ -130,13 +133,11 @@ public sealed partial class Product_control
         ShowInDish(false);
         IsSpent = false;
         Stall.TakeOffTray(this, time);
-        Stall.value_obj_is_move++;
         LogHalves("NotDestroyed0", "NotDestroyed0.1");
         Tween.After(time / 2, () => LogHalves("NotDestroyed1", "NotDestroyed1.1"));
-        Fly(standart_pos, standart_pos.Y + KickHeight, time).WhenDone(() =>
+        trip = Fly(standart_pos, standart_pos.Y + KickHeight, time).WhenDone(() =>
         {
             Log.Info("Destroyed");
-            Stall.value_obj_is_move--;
             Object.Destroy();
         });
 
