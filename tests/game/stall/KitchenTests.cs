@@ -5,6 +5,9 @@ namespace Tests.Stall;
 
 public class KitchenTests
 {
+    private static readonly IEqualityComparer<double> Near =
+        EqualityComparer<double>.Create((a, b) => Math.Abs(a - b) < 0.05, _ => 0);
+
     [Theory]
     [InlineData(ZuniCounter, 1024, 768)]
     [InlineData(MamaCounter, 1024, 768)]
@@ -32,6 +35,51 @@ public class KitchenTests
         kitchen.Bot.PlayUntil(() => kitchen.Stall.Station == Station.Beach);
         kitchen.Run.Wait(1);
         Assert.Empty(kitchen.Copies);
+    });
+
+    [Theory]
+    [InlineData(ZuniCounter, 3)]
+    [InlineData(MamaCounter, 4)]
+    [InlineData(MamaCounter, 5)]
+    [InlineData(MamaCounter, 6)]
+    public void The_order_cloud_flies_up_to_four_goods_to_the_list_one_by_one_and_shows_more_at_once(
+        int counter, int ordered) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(counter);
+        var cloud = kitchen.Kitchen.GetInTree<MenuCloudKitchen>()!;
+        kitchen.Run.Wait(8);
+        foreach (var (i, icon) in cloud._originalProducts.Index())
+        {
+            icon.SetActive(i < ordered);
+        }
+
+        cloud.ReactivateProducts();
+        Assert.Equal(ordered, cloud._productsToActivate.Count(picture => picture.Object.IsActive));
+        Assert.DoesNotContain(cloud._goals, goal => goal.IsActive);
+
+        cloud.MoveProductsToCompose();
+        var goals = cloud._goals.Length;
+        var (shown, flying, shrinking) = (new double?[goals], 0, default(double?));
+        for (var frame = 0; frame < 10 / Headless.FrameTime; frame++)
+        {
+            var time = frame * Headless.FrameTime;
+            flying = Math.Max(flying, cloud._startPosition.Children.Count(child => child != cloud._cloud));
+            shrinking ??= cloud._cloud.LocalScale.X < 1 ? time : null;
+            foreach (var (i, goal) in cloud._goals.Index())
+            {
+                shown[i] ??= goal.IsActive ? time : null;
+            }
+
+            kitchen.Run.Step();
+        }
+
+        var slowness = counter == MamaCounter ? 2.1 : 1;
+        var (step, turn) = (cloud._animationTime / 2 * slowness, cloud._delay * slowness);
+        var fly = ordered < 5;
+        var popped = Enumerable.Range(0, goals).Select(i => i < ordered ? turn * (i + ordered) + 0.1 + 2 * step : -1);
+        Assert.Equal(fly ? ordered : 0, flying);
+        Assert.Equal(fly ? turn * (ordered - 1) + 0.1 + step : turn * (goals - 1) + step, shrinking!.Value, 0.05);
+        Assert.Equal(fly ? popped : Enumerable.Repeat(0.0, goals), shown.Select(time => time ?? -1), Near);
     });
 
     [Fact]
