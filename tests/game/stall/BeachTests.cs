@@ -62,15 +62,34 @@ public sealed class BeachTests
     });
 
     [Theory]
-    [InlineData(Playground_control.ZuniCounter)]
-    [InlineData(Playground_control.MamaCounter)]
-    public void A_right_order_shows_on_the_beach_tray_and_goes_into_the_bag(int counter) => Fresh.Run(() =>
+    [InlineData(Playground_control.ZuniCounter, 1024, 768)]
+    [InlineData(Playground_control.MamaCounter, 1024, 768)]
+    [InlineData(Playground_control.ZuniCounter, 1280, 720)]
+    [InlineData(Playground_control.MamaCounter, 1280, 720)]
+    [InlineData(Playground_control.ZuniCounter, 1600, 720)]
+    [InlineData(Playground_control.MamaCounter, 1600, 720)]
+    public void A_right_order_lies_on_the_beach_tray_and_goes_into_the_bag(
+        int counter, int width, int height) => Fresh.Run(() =>
     {
-        using var kitchen = new KitchenRun(counter);
+        using var kitchen = new KitchenRun(counter, options: new RunOptions { Width = width, Height = height });
         var order = kitchen.Order;
         kitchen.Bot.PlayUntil(() => Stall.Station == Station.Beach);
         var served = Stall.active_beach_podnos_zakaz.ToDictionary(item => item, item => item.Point);
         Assert.Equal(order.Order(), served.Keys.Where(item => item.IsActiveInTree).Select(item => item.Name).Order());
+
+        // Each of Zuni's goods stands on the tray, and Mama's hot dog lies in it, with the bun's bottom at its floor.
+        var tray = Stall.finished_podnos[counter].Require<Sprite>().Bounds;
+        IEnumerable<IEnumerable<SceneObject>> things = counter == Playground_control.ZuniCounter
+            ? served.Keys.Select(item => new[] { item })
+            : [served.Keys];
+        foreach (var thing in things)
+        {
+            var box = thing.SelectMany(item => item.AllInTree<Sprite>()).Select(layer => layer.Bounds)
+                .Aggregate((some, more) => some.Union(more));
+            Assert.InRange(box.Min.Y, tray.Min.Y - 0.05f, tray.Max.Y + 0.05f);
+            Assert.InRange(box.Min.X, tray.Min.X, tray.Max.X);
+            Assert.InRange(box.Max.X, tray.Min.X, tray.Max.X);
+        }
 
         var bag = Stall.paket_pos[Stall.client_cntrl.rand_skeleton];
         kitchen.Run.WaitUntil(() => served.Keys.All(item => Vector2.Distance(item.Point, bag.Point) < 0.35f));
