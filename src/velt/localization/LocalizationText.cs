@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -9,7 +10,7 @@ namespace Velt.Localization;
 public sealed record LocalTextData(string key, string text);
 
 /// <summary>The texts of one language by key.</summary>
-public sealed class LocalizationText(LocalTextData[] data)
+public sealed partial class LocalizationText(LocalTextData[] data)
 {
     public const string empty = "####";
 
@@ -60,7 +61,8 @@ public sealed class LocalizationText(LocalTextData[] data)
     }
 
     private static IEnumerable<LocalTextData>? ReadJson(string content) =>
-        JsonSerializer.Deserialize<StoredTable>(content)?.data?.Select(row => Row(row?.key, row?.text));
+        JsonSerializer.Deserialize(content, TableJson.Default.StoredTable)?.data
+            ?.Select(row => Row(row?.key, row?.text));
 
     private static IEnumerable<LocalTextData>? ReadXml(string content)
     {
@@ -74,4 +76,11 @@ public sealed class LocalizationText(LocalTextData[] data)
     private static LocalTextData Row(string? key, string? text) => new(key ?? "", text ?? "");
 
     private sealed record StoredTable(LocalTextData?[]? data);
+
+    /// <summary>
+    /// How a table is read, worked out when the game is built. One found by reflection compiles code at the start,
+    /// and the runtime's unloading of that code some seconds later has stopped the game under Wine.
+    /// </summary>
+    [JsonSerializable(typeof(StoredTable))]
+    private sealed partial class TableJson : JsonSerializerContext;
 }

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+using System.Reflection.Emit;
 using System.Text.Json;
 using Velt;
 using Velt.Localization;
@@ -170,6 +173,15 @@ public class LocalizationTests
         Assert.Equal(Keys("text/english.json"), Keys("text/russian.json"));
     }
 
+    [Fact]
+    public void Reading_a_table_makes_no_code() => Fresh.Run(() =>
+    {
+        // What is made at the start is unloaded some seconds later, and unloading it has stopped the game under Wine.
+        using var madeCode = new MadeCode();
+        var content = Content.ReadText("text/english.json")!;
+        Assert.Empty(madeCode.While(() => LocalizationText.TryParse(content, TextFormat.JsonSingleRoot, out _)));
+    });
+
     /// <summary>Counts its translations: one when it is enabled, and one for each language after that.</summary>
     private sealed class CountedLabel(string key) : LocalizedLabel
     {
@@ -186,4 +198,54 @@ public class LocalizationTests
 
     private static Reply Table(string hello) =>
         Reply.Ok(JsonSerializer.Serialize(new { data = new[] { new { key = "hello", text = hello } } }));
+
+    /// <summary>Names the methods that the runtime compiles from code that was made as the program ran.</summary>
+    private sealed class MadeCode : EventListener
+    {
+        private const int Compiler = 0x10;
+        private const uint Made = 1;
+
+        private readonly ConcurrentQueue<string> names = [];
+
+        public string[] While(Action action)
+        {
+            Mark();
+            var before = names.Count;
+            action();
+            var end = Mark();
+
+            // The runtime's own stubs for calls into native code are made too, and stay for good.
+            return [.. names.Skip(before).TakeWhile(name => name != end).Where(name => !name.StartsWith("IL_STUB"))];
+        }
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            {
+                EnableEvents(source, EventLevel.Verbose, (EventKeywords)Compiler);
+            }
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs happening)
+        {
+            if (happening is { EventName: { } name, PayloadNames: { } fields, Payload: { } values }
+                && name.StartsWith("MethodLoadVerbose")
+                && (Convert.ToUInt32(values[fields.IndexOf("MethodFlags")]) & Made) != 0)
+            {
+                names.Enqueue((string)values[fields.IndexOf("MethodName")]!);
+            }
+        }
+
+        /// <summary>Makes a method and waits to hear of it, and so of everything made before it.</summary>
+        private string Mark()
+        {
+            var name = "mark" + Guid.NewGuid().ToString("N");
+            var method = new DynamicMethod(name, null, null);
+            method.GetILGenerator().Emit(OpCodes.Ret);
+            method.CreateDelegate<Action>()();
+            var heard = SpinWait.SpinUntil(() => names.Contains(name), Desktop.ChildProcess.Patience);
+            Assert.True(heard, "The runtime told nothing of the code that was made.");
+            return name;
+        }
+    }
 }
