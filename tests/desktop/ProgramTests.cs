@@ -2,14 +2,23 @@ namespace Tests.Desktop;
 
 // Inside the namespace, so that Point is not the tutorial hand's gesture.
 using System.Drawing;
+using System.IO.Compression;
 
 public sealed class ProgramTests : IDisposable
 {
+    /// <summary>Debian's 64-bit Wine, which is all that the Windows archive needs.</summary>
+    private const string Wine = "/usr/lib/wine/wine64";
+
     /// <summary>
     /// In the first scene at 640x360, from the upper left corner: the settings button, and a spot that has this
     /// colour only while their panel is open.
     /// </summary>
     private static readonly (Point Target, Point Spot, int Color) FirstScene = (new(602, 38), new(320, 210), 0xFFF8EC);
+
+    /// <summary>The play button's triangle in the menu, and the pause button of the stall, at 640x360.</summary>
+    private static readonly (Point Play, int Color) Menu = (new(275, 262), 0xFFF8EC);
+
+    private static readonly (Point Pause, int Color) Stall = (new(590, 50), 0xFFA53B);
 
     private readonly ScratchFolder folder = new();
 
@@ -41,31 +50,65 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains($"Russian, drawn by {painter}", EndCleanly(game));
     }
 
-    /// <summary>Needs "./dev publish linux-x64" first, so it runs only when asked for, as CI does.</summary>
-    [Fact(Explicit = true)]
-    public void The_published_game_runs_wherever_it_is_unpacked()
+    /// <summary>
+    /// Needs "./dev publish linux-x64 win-x64" first, and Wine for the second, so it runs only when asked for, as CI
+    /// does.
+    /// </summary>
+    [Theory(Explicit = true)]
+    [InlineData("linux-x64", "nodependencies")]
+    [InlineData("win-x64", "win32")]
+    public void The_published_game_runs_wherever_it_is_unpacked(string system, string skiaNatives)
     {
-        const string Name = "pombos-snack-stall-linux-x64";
-        var archive = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", Name + ".tar.gz");
+        var name = "pombos-snack-stall-" + system;
+        var windows = system.StartsWith("win-");
+        var archive = Path.Combine(AppContext.BaseDirectory, "..", "..", "..", "publish", name);
         var home = Directory.CreateDirectory(folder.File("my games")).FullName;
-        using (var tar = new ChildProcess("tar", ["-xzf", archive, "-C", home]))
+        if (windows)
         {
+            ZipFile.ExtractToDirectory(archive + ".zip", home);
+        }
+        else
+        {
+            using var tar = new ChildProcess("tar", ["-xzf", archive + ".tar.gz", "-C", home]);
             Assert.Equal(0, tar.WaitForExit());
         }
 
         var files = Directory.GetFiles(home, "*", SearchOption.AllDirectories);
         Assert.DoesNotContain(files, file => file.EndsWith(".pdb"));
         Assert.All(
-            ["CREDITS.md", "fonts/OFL.txt", "fallback/OFL.txt", "nodependencies/THIRD-PARTY-NOTICES.txt"],
+            ["CREDITS.md", "fonts/OFL.txt", "fallback/OFL.txt", skiaNatives + "/THIRD-PARTY-NOTICES.txt"],
             ending => Assert.Contains(files, file => file.EndsWith(ending)));
 
+        // Wine gets a folder of its own, and no debugger, whose window would keep a crashed game waiting. Wine 8
+        // stops the runtime as it frees a method that it made as the game ran (it makes some when the drawing
+        // library empties a dictionary), unless the runtime's guard against writing to compiled code is off.
+        (string, string?)[] wine =
+        [
+            ("WINEPREFIX", folder.File("wine")), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d"),
+            ("DOTNET_EnableWriteXorExecute", "0"),
+        ];
+        var program = Path.Combine(home, name, "pombo");
+        string[] command = windows ? [Wine, program + ".exe"] : [program];
         using var display = new VirtualDisplay(new Size(640, 360));
         using var game = GameProcess.Start(
-            ["env", "--chdir=/", Path.Combine(home, Name, "pombo")], folder.Path, "--size 640x360",
-            ("DISPLAY", display.Name), ("DOTNET_ROOT", "/no/such/folder"));
+            ["env", "--chdir=/", .. command], folder.Path, "--size 640x360",
+            [("DISPLAY", display.Name), ("DOTNET_ROOT", "/no/such/folder"), .. windows ? wine : []]);
         game.WaitUntil(() => display.ColorAt(FirstScene.Spot) != 0, "the first picture");
-        OpenSettings(game, display, Size.Empty);
-        EndCleanly(game);
+        Play(game, display);
+        if (windows)
+        {
+            // A signal would end Wine outright; this asks the game to close its window.
+            using var close = new ChildProcess(
+                Wine, ["taskkill", "/im", "pombo.exe"], [("DISPLAY", display.Name), .. wine]);
+            Assert.Equal(0, close.WaitForExit());
+        }
+        else
+        {
+            game.AskToEnd();
+        }
+
+        Assert.Equal(0, game.WaitForExit());
+        AssertNoError();
     }
 
     [Theory]
@@ -84,6 +127,21 @@ public sealed class ProgramTests : IDisposable
         Assert.NotEqual(0, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
         Assert.Empty(game.Output);
+    }
+
+    /// <summary>Taps play, and waits for the pause button of the stall, which shows once the camera is still.</summary>
+    private static void Play(ChildProcess game, VirtualDisplay display)
+    {
+        bool InMenu() => display.ColorAt(Menu.Play) == Menu.Color;
+        game.WaitUntil(InMenu, "the play button");
+        game.WaitUntil(
+            () =>
+            {
+                display.Click(Menu.Play);
+                return SpinWait.SpinUntil(() => !InMenu(), 3000);
+            },
+            "the menu to go");
+        game.WaitUntil(() => display.ColorAt(Stall.Pause) == Stall.Color, "the stall");
     }
 
     private static void OpenSettings(ChildProcess game, VirtualDisplay display, Size offset)
@@ -105,6 +163,12 @@ public sealed class ProgramTests : IDisposable
     {
         game.AskToEnd();
         Assert.Equal(0, game.WaitForExit());
+        return AssertNoError();
+    }
+
+    /// <summary>Gives the log.</summary>
+    private string AssertNoError()
+    {
         var log = File.ReadAllText(folder.File("log.txt"));
         Assert.False(log.Contains("Error:"), log);
         return log;
