@@ -14,6 +14,7 @@ internal static class Program
             MonkeyVerb.Create(),
             BundlesVerb.Create(),
             SoakVerb.Create(),
+            PaceVerb.Create(),
             // Only listed here: the dev script hands these verbs to scripts of their own.
             new Command("sounds", "Remake the voices, effects and music, installing the tools for it."),
             new Command("bench", "Time every scene and station on OpenGL, as the published game runs them."),
