@@ -49,14 +49,14 @@ internal static class PaceVerb
             {
                 foreach (var steers in new[] { false, true })
                 {
-                    var drive = Pace.Measure(scene, trips, steers, options);
+                    var drive = ToddlerPace.Measure(scene, trips, steers, options);
                     Console.WriteLine(
                         Invariant($"{scene} {trips} {steers} {drive.Breakdowns} {drive.Seconds:0.0}"));
                 }
             }
         }
 
-        var visit = Pace.Shop(options);
+        var visit = ToddlerPace.Shop(options);
         Console.WriteLine(Invariant($"Bazar 0 False {visit.Pranks} {visit.Seconds:0.0}"));
     }
 

@@ -6,7 +6,7 @@ namespace Workshop;
 /// How the youngest players fare: one who never steers or steers at random on a drive, and one who loads a listed
 /// good now and then at the market. Each measurement is a fresh run of the whole game, played by pointer.
 /// </summary>
-public static class Pace
+public static class ToddlerPace
 {
     /// <summary>What a drive cost: the breakdowns on it, and the seconds from the start to the win.</summary>
     public readonly record struct Drive(int Breakdowns, double Seconds);
@@ -120,7 +120,7 @@ public static class Pace
             }
             else if (Clock.Time >= nextLoad && Listed(market, bot) is { } good)
             {
-                // Like most, this child minds the brother only when the truck has no room for what the list wants.
+                // Like most, this child minds the brother only once a listed good has bounced off a full truck.
                 tidying = market.prod_type_count == Bazar_control.PlaceCount;
                 bot.TryTap(good.Object);
                 nextLoad = Clock.Time + SecondsBetweenLoads * (0.8 + 0.4 * bot.Dice.NextDouble());
