@@ -37,8 +37,8 @@ public static class SettingsOverlay
         AddSwitches(card.Ui("Switches", Anchor.Top, 0, -156, 960, SwitchSize).Row(40).Object);
         AddQuality(card.Well("Quality", -244));
         AddLanguage(card.Well("Language", 244));
-        AddLink(card, "settings_policy", -140, terms: false);
-        AddLink(card, "settings_terms", 140, terms: true);
+        AddLink(card, "settings_policy", -382, terms: false);
+        AddLink(card, "settings_terms", -106, terms: true);
 
         var corner = root.Canvas("SettingsCanvas", Order);
         return corner.CornerButton("settings", Anchor.TopRight, panel.OpenSettingsPannel).Object;
