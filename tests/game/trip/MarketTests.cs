@@ -78,6 +78,18 @@ public class MarketTests
         }
     });
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 720)]
+    public void A_child_who_loads_a_listed_good_every_ten_seconds_meets_at_most_two_pranks(int width, int height)
+    {
+        foreach (var seed in new[] { 1, 2, 3, 4, 5 })
+        {
+            var visit = ToddlerPace.Shop(new RunOptions { Width = width, Height = height, Seed = seed });
+            Assert.True(visit.Pranks <= 2, $"Seed {seed}: {visit}.");
+        }
+    }
+
     [Fact]
     public void Stalls_with_the_same_goods_are_kept_apart() => Fresh.Run(() =>
     {

@@ -79,12 +79,32 @@ public class RoadTests
     });
 
     [Theory]
+    [InlineData("Go_to_shop", 0, false)]
+    [InlineData("Go_to_shop", 9, false)]
+    [InlineData("Go_to_Beach", 9, false)]
+    [InlineData("Go_to_shop", 0, true)]
+    [InlineData("Go_to_Beach", 9, true)]
+    public void A_toddler_breaks_down_at_most_once_unsteered_and_arrives_within_ninety_seconds(
+        string scene, int trips, bool steers)
+    {
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            var options = new RunOptions { Width = 1024, Height = 768, Seed = seed };
+            var drive = ToddlerPace.Measure(scene, trips, steers, options);
+            Assert.True(drive.Seconds < 90 && (steers || drive.Breakdowns <= 1), $"Seed {seed}: {drive}.");
+        }
+    }
+
+    [Theory]
     [InlineData("Go_to_shop")]
     [InlineData("Go_to_Beach")]
     public void The_heaviest_traffic_leaves_a_way_and_nothing_comes_or_goes_in_view(string scene) => Fresh.Run(() =>
     {
         using var run = Start(scene, width: 1600);
         Save_new_products.Instanse!.shoping_count = 20;
+
+        // A car in nearly every slot that the draws leave to the traffic.
+        Drive.obstaclePrefabs = [.. Enumerable.Repeat(Drive.obstaclePrefabs.First(each => each.type == cars), 12)];
         Drive.maxCountParts = int.MaxValue;
         var bot = new Bot(run);
         var known = Things.ToHashSet();
@@ -110,9 +130,10 @@ public class RoadTests
     public void Lanes_end_at_the_kerbs_and_all_cargo_stays_behind_the_truck() => Fresh.Run(() =>
     {
         using var run = StartOnEmptyRoad("Go_to_Beach");
+        Drive.maxCountParts = 9;
         run.Meet(box, box, ice_creme, box);
         run.Wait(1);
-        Assert.Equal("4/6", Drive.countPartsText.Text);
+        Assert.Equal("4/9", Drive.countPartsText.Text);
         foreach (var (button, y, order) in new[] { (1, -2f, 5), (0, 0f, 3) })
         {
             for (var i = 0; i < 4; i++)
@@ -163,7 +184,7 @@ public class RoadTests
         using var run = StartOnEmptyRoad("Go_to_Beach");
 
         // Most of the pumps come after the last stage.
-        Repair.value_tap_count = [1, 2];
+        (Repair.need_tap_count, Repair.value_tap_count) = (6, [1, 2]);
         for (var breakdown = 0; breakdown < 2; breakdown++)
         {
             run.Meet(accelerator, cars, cars);

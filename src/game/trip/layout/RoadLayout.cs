@@ -46,8 +46,8 @@ public static class RoadLayout
         {
             save_pr = TripRecord.Add(root).Inactive(),
             picap_cntrl = truck,
-            start_speed = 4,
-            max_speed = 6.5f,
+            start_speed = 6,
+            max_speed = 8,
 
             // The first segment is due at once, so that the first things come soon after the drive-in.
             roadSegments =
@@ -56,13 +56,18 @@ public static class RoadLayout
                 Segment(root, 1, (SegmentLength - ReloadDistance - CameraLead) * way, way, light),
             ],
             reloadDistance = ReloadDistance,
-            linesRoadObstacles_y = [0, -1, -2, -2],
+
+            // The middle lane, where the truck starts and comes back after a repair, has two slots and the others one,
+            // so that a child who never steers still collects enough soon.
+            linesRoadObstacles_y = [0, -1, -2, -1],
             randomKoef = 2,
             facilitationObjectPrefabs = RoadThings.Items(way),
             obstaclePrefabs = RoadThings.Traffic(),
             FX = [RoadThings.Hit(way), RoadThings.Splash()],
 
-            maxCountParts = 6,
+            // Every thing to collect is another stretch of road on which a car may come, so a short drive breaks down
+            // seldom, and ends within a minute and a half even with a repair or two.
+            maxCountParts = 4,
             prod_pos = TruckLayout.GoodsPlaces(way),
             box_pos = TruckLayout.BoxPlaces(way),
             ice_pos = TruckLayout.FenkosSeat(way),

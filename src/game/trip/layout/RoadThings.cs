@@ -27,7 +27,19 @@ public static class RoadThings
         ];
     }
 
-    public static Obstacle[] Traffic() => [.. Enumerable.Repeat(Template.Build("Car", Car), 12)];
+    /// <summary>
+    /// The first two entries are never placed, and of the rest most leave a gap: a child who never steers meets all
+    /// that comes in the middle lane, so a car there must be rare beside the things to collect. With one car in fifty
+    /// entries and four things to collect, such a child very seldom breaks down twice, even at the heaviest traffic.
+    /// </summary>
+    public static Obstacle[] Traffic()
+    {
+        var (car, gap) = (Template.Build("Car", Car), Template.Build("Gap", Gap));
+        return [car, car, car, .. Enumerable.Repeat(gap, 47)];
+    }
+
+    // Nothing to see or to hit.
+    private static Obstacle Gap(SceneObject gap) => gap.Add(new Obstacle { type = roadFacilities.barriers });
 
     public static SceneObject Hit(int way) => Effect("Hit", effect =>
     {
@@ -47,7 +59,7 @@ public static class RoadThings
     {
         var look = car.Child("Look", 0, Ground).Skeleton("car", "IdleCar1AndCar2");
         look.Scale = RigScale;
-        car.Add(new Cars_control { speed = 1, animationController = look });
+        car.Add(new Cars_control { speed = 1.5f, animationController = look });
         Body(car, 1.4f);
         return car.Add(new Obstacle { type = roadFacilities.cars, cars_rend = look });
     }

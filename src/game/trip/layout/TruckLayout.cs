@@ -95,8 +95,9 @@ public static class TruckLayout
             pompa = pump.Object,
             finger = hand,
             anim_finger = hand.Add(new Animator { Clips = [Motions.Pulse()] }),
-            need_tap_count = 6,
-            value_tap_count = [1, 3, 5],
+            // A pump for each stage of the tyre and one to finish, so that a repair holds up the drive no longer than it must.
+            need_tap_count = 4,
+            value_tap_count = [1, 2, 3],
             finger_time_check = 2,
         }));
     }
