@@ -49,6 +49,28 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Play(() => Assert.Equal(1, Preferences.GetInt("coins"))));
     }
 
+    [Theory]
+    [InlineData("{ \"int\": 2.5 }")]
+    [InlineData("{ \"string\": null }")]
+    [InlineData("{ \"float\": 1 }")]
+    [InlineData("{ \"date\": \"today\" }")]
+    [InlineData("{ \"int\": 1, \"string\": \"1\" }")]
+    [InlineData("[]")]
+    public void A_bad_entry_without_an_earlier_copy_is_dropped_by_name_and_the_rest_kept(string entry)
+    {
+        File.WriteAllText(
+            folder.File("preferences.json"),
+            $$"""{ "coins": { "int": 3 }, "odd": {{entry}}, "name": { "string": "Zuni" } }""");
+        void Kept()
+        {
+            Assert.Equal((3, "Zuni"), (Preferences.GetInt("coins"), Preferences.GetString("name")));
+            Assert.False(Preferences.Has("odd"));
+        }
+
+        Assert.StartsWith("Warning: Dropping the preference \"odd\"", Assert.Single(Play(Kept)));
+        Assert.Empty(Play(Kept));
+    }
+
     [Fact]
     public void A_full_disk_is_logged_and_spoils_nothing_and_the_next_save_tries_again()
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 
@@ -15,13 +14,25 @@ internal sealed class PreferenceFile(string folder)
 
     public Dictionary<string, object> Read()
     {
-        IsSound = TryRead(path, out var values);
-        if (values is null && TryRead(previousPath, out values))
+        IsSound = TryRead(path, out var values, out var dropped);
+        if (IsSound)
         {
-            Log.Warning("Using the previous copy of the preferences.");
+            return values!;
         }
 
-        return values ?? [];
+        // A whole earlier copy is trusted over a damaged newer one, and only without one are the remains kept.
+        if (TryRead(previousPath, out var previous, out var droppedBefore))
+        {
+            Log.Warning("Using the previous copy of the preferences.");
+            return previous!;
+        }
+
+        foreach (var (key, reason) in values is not null ? dropped : previous is not null ? droppedBefore : [])
+        {
+            Log.Warning($"Dropping the preference \"{key}\", {reason}");
+        }
+
+        return values ?? previous ?? [];
     }
 
     public void Write(Dictionary<string, object> values)
@@ -57,9 +68,15 @@ internal sealed class PreferenceFile(string folder)
         IsSound = true;
     }
 
-    private static bool TryRead(string path, [NotNullWhen(true)] out Dictionary<string, object>? values)
+    /// <summary>
+    /// Whether the file is there and whole. Values are null when it cannot be read at all; an entry that cannot be
+    /// read is left out of them, and named with what is wrong with it.
+    /// </summary>
+    private static bool TryRead(
+        string path, out Dictionary<string, object>? values, out List<(string Key, string Reason)> dropped)
     {
         values = null;
+        dropped = [];
         if (!File.Exists(path))
         {
             return false;
@@ -68,14 +85,34 @@ internal sealed class PreferenceFile(string folder)
         try
         {
             using var json = JsonDocument.Parse(File.ReadAllBytes(path));
-            values = json.RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => ReadValue(entry.Value.EnumerateObject().Single()));
-            return true;
+            if (json.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new FormatException("It holds no object.");
+            }
+
+            values = [];
+            foreach (var entry in json.RootElement.EnumerateObject())
+            {
+                try
+                {
+                    if (!values.TryAdd(entry.Name, ReadValue(entry.Value.EnumerateObject().Single())))
+                    {
+                        dropped.Add((entry.Name, "which is there twice."));
+                    }
+                }
+                catch (Exception exception) when (exception is InvalidOperationException or FormatException)
+                {
+                    dropped.Add((entry.Name, $"which holds no value of a known type: {entry.Value.GetRawText()}"));
+                }
+            }
+
+            return dropped.Count == 0;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception)
-            || exception is JsonException or InvalidOperationException or FormatException or ArgumentException)
+            || exception is JsonException or FormatException)
         {
             Log.Warning($"Cannot read {path}: {exception.Message}");
+            values = null;
             return false;
         }
     }
