@@ -72,6 +72,37 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_cut_off_at_any_step_leaves_a_whole_copy_and_an_earlier_one_to_fall_back_on()
+    {
+        Play(() => Preferences.Set("coins", 1));
+        Play(() => Preferences.Set("coins", 2));
+        List<string> crashes = [];
+        try
+        {
+            // What a crash between two steps would leave behind is the folder as it is there.
+            Play(() =>
+            {
+                AtomicFile.BetweenSteps += () => crashes.Add(CopyOf(folder.Path));
+                Preferences.Set("coins", 3);
+                Preferences.Save();
+            });
+
+            Assert.NotEmpty(crashes);
+            foreach (var crash in crashes.Append(folder.Path))
+            {
+                Assert.Empty(Play(crash, () => Assert.InRange(Preferences.GetInt("coins"), 2, 3)));
+                File.WriteAllText(Path.Combine(crash, "preferences.json"), "{");
+                var log = Play(crash, () => Assert.InRange(Preferences.GetInt("coins"), 1, 2));
+                Assert.Contains("Warning: Using the previous copy of the preferences.", log);
+            }
+        }
+        finally
+        {
+            crashes.ForEach(crash => Directory.Delete(crash, recursive: true));
+        }
+    }
+
+    [Fact]
     public void A_full_disk_is_logged_and_spoils_nothing_and_the_next_save_tries_again()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs /dev/full.");
@@ -121,10 +152,23 @@ public sealed class StorageTests : IDisposable
         Assert.Matches("(?s)without a log file.*Error: Oops", terminal.ToString());
     });
 
-    /// <summary>A whole run on the test's folder. Gives what it logged.</summary>
-    private string[] Play(Action action) => Fresh.Run(() =>
+    private static string CopyOf(string source)
     {
-        var run = new Headless(_ => { }, new RunOptions { DataFolder = folder.Path });
+        var copy = Directory.CreateTempSubdirectory("pombo-").FullName;
+        foreach (var file in Directory.GetFiles(source))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        return copy;
+    }
+
+    /// <summary>A whole run on the test's folder. Gives what it logged.</summary>
+    private string[] Play(Action action) => Play(folder.Path, action);
+
+    private static string[] Play(string dataFolder, Action action) => Fresh.Run(() =>
+    {
+        var run = new Headless(_ => { }, new RunOptions { DataFolder = dataFolder });
         using (run)
         {
             action();
