@@ -33,7 +33,24 @@ public class SettingsTests
     [InlineData("null")]
     [InlineData("{ \"audio_groups\": null }")]
     [InlineData("{ \"available_languages\": [\"Otterish\"] }")]
-    public void A_bad_settings_file_refuses_the_run_by_name(string? text) => Fresh.Run(() =>
+    [InlineData("{ \"transition_duration\": 1e30 }", "transition_duration is 1E+30")]
+    [InlineData("{ \"transition_duration\": -1 }", "transition_duration is -1")]
+    [InlineData("{ \"first_scene_name\": \"Nowhere\" }", "first_scene_name is \"Nowhere\"")]
+    [InlineData("{ \"first_scene_name\": \"initscene\" }", "first_scene_name is \"initscene\"")]
+    [InlineData("{ \"audio_groups\": [] }", "audio_groups holds 0")]
+    [InlineData(
+        "{ \"audio_groups\": [{ \"volume_multiplier\": 1 }, {}, { \"volume_multiplier\": 7 }] }",
+        "volume_multiplier of audio_groups[2] is 7")]
+    [InlineData("{ \"splash_video_path\": \"intro.webp\" }", "splash_video_path is \"intro.webp\"")]
+    [InlineData("{ \"ios_terms_url\": \"legal/rules.html\" }", "ios_terms_url is \"legal/rules.html\"")]
+    [InlineData("{ \"hidden_menu_access_code\": \"47a9\" }", "hidden_menu_access_code is \"47a9\"")]
+    [InlineData("{ \"available_languages\": [] }", "available_languages is empty")]
+    [InlineData(
+        """{ "available_languages": ["German"], "locale_text_format": "JsonSingleRoot","""
+            + """ "localized_text_path": { "prefix": "text/", "postfix": "" } }""",
+        "\"text/german.json\" for German")]
+    [InlineData("{ \"locale_text_format\": \"Obsolete\" }", "locale_text_format is Obsolete")]
+    public void A_bad_settings_file_refuses_the_run_by_name(string? text, string named = "") => Fresh.Run(() =>
     {
         using var folder = new ScratchFolder();
         var options = new RunOptions { SettingsFile = folder.File("bad.json"), DataFolder = folder.Path };
@@ -42,8 +59,10 @@ public class SettingsTests
             File.WriteAllText(options.SettingsFile, text);
         }
 
-        var refusal = Assert.Throws<StartupException>(() => CoreRun.Start(options: options));
+        // In a game that begins in the zero scene, as the real one does.
+        var refusal = Assert.Throws<StartupException>(() => FlowGame.Start(options: options));
         Assert.Contains(options.SettingsFile, refusal.Message);
+        Assert.Contains(named, refusal.Message);
     });
 
     [Theory]

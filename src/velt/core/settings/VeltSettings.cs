@@ -54,6 +54,15 @@ public static class VeltSettings
         var file = FileFor(Runtime.Options.SettingsFile);
         loaded = ahead is { } early && early.File == file ? early.Reading.GetAwaiter().GetResult() : ReadFile(file);
         ahead = null;
+
+        // The check reads the locations through the settings, as the game does.
+        if (SettingsCheck.FirstFault(loaded) is { } fault)
+        {
+            loaded = null;
+            var named = file is null ? "" : $" file \"{file}\"";
+            throw new StartupException($"Cannot start with the settings{named}: {fault}");
+        }
+
         AwakeStatic.enabled = loaded.static_awake_initialization;
         return loaded;
     }
