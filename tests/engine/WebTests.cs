@@ -120,6 +120,7 @@ public class WebTests
             "https://a.example/\" --flag", "https://a.example/\nx", Links.ToContent("legal/run.sh"),
             Links.ToContent("../outside.html"), page.Replace("/content/legal/privacy.html", "/content/../outside.html"), page + "?x=1",
             Links.ToContent("legal/missing.html"), page.Replace("file:///", "file://a.example/"),
+            page.Replace("privacy.html", "privacy.html%00"),
         ];
         List<string> opened = [];
         Links.Opened += opened.Add;

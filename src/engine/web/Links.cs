@@ -50,6 +50,17 @@ public static class Links
             return false;
         }
 
+        // Escaping can hide in a path what the link itself may not hold, and on Windows another separator or a
+        // colon that would name a stream within a file.
+        var path = Uri.UnescapeDataString(uri.AbsolutePath);
+        var drive = path.Length > 2 && path[2] == ':' ? 3 : 0;
+        var hidden = OperatingSystem.IsWindows()
+            && (path.Contains('\\', StringComparison.Ordinal) || path.IndexOf(':', drive) >= 0);
+        if (path.Any(char.IsControl) || hidden)
+        {
+            return false;
+        }
+
         var file = Path.GetFullPath(uri.LocalPath);
         var inside = Path.GetRelativePath(Path.GetFullPath(Content.Root), file);
         return inside != ".." && !inside.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
