@@ -44,13 +44,17 @@ internal sealed partial class AudioStream
     public float TimeLeft => !playing ? NominalTime : sequence_playing?.length ?? Length - src.Position;
 
     /// <summary>
-    /// A new stream on a caller's source. What played on it before, in any group, is stopped and not completed.
+    /// A new stream on a caller's source. What played on it before, in any group, is stopped and not completed, and
+    /// so is what the stop listeners of those sounds start on it in their turn.
     /// </summary>
     public static AudioStream Over(SoundSource source, AudioStreamContainer group)
     {
-        foreach (var other in AudioControllerBase.GetGroups())
+        while (AudioControllerBase.GetGroups().Any(other => other.IsPlayingOn(source)))
         {
-            other.StopStreamsOn(source);
+            foreach (var other in AudioControllerBase.GetGroups())
+            {
+                other.StopStreamsOn(source);
+            }
         }
 
         return new AudioStream(source, group);

@@ -122,6 +122,8 @@ public sealed partial class AudioStreamContainer
     internal void StopStreamsOn(SoundSource source) =>
         elements.FindAll(stream => stream.src == source).ForEach(stream => stream.Stop());
 
+    internal bool IsPlayingOn(SoundSource source) => elements.Exists(stream => stream.playing && stream.src == source);
+
     internal bool IsPooled(SoundSource source) => source.Object == src_parent;
 
     internal void BindStream(AudioStream stream) => elements.Add(stream);

@@ -91,25 +91,41 @@ public class AudioTests
     });
 
     [Theory]
-    [InlineData(StreamGroup.VOICE)]
-    [InlineData(StreamGroup.FX)]
-    public void A_second_line_on_a_callers_source_stops_the_first(StreamGroup second) => WithSound(run =>
-    {
-        var speaker = new SceneObject("Speaker").Add<SoundSource>();
-        List<string> heard = [];
-        var cut = AudioController.Play("qv-41").LikeVoice()
-            .OnComplete(() => heard.Add("cut completes")).OnStop(() => heard.Add("cut stops")).Start(speaker);
-        run.Wait(0.5);
-        var next = AudioController.Play("qv-2").Group(second).OnComplete(() => heard.Add("next completes"))
-            .Start(speaker);
+    [InlineData(StreamGroup.VOICE, false)]
+    [InlineData(StreamGroup.FX, false)]
+    [InlineData(StreamGroup.FX, true)]
+    public void A_second_line_on_a_callers_source_stops_the_first(StreamGroup second, bool cutAnswersBack) =>
+        WithSound(run =>
+        {
+            var speaker = new SceneObject("Speaker").Add<SoundSource>();
+            List<string> heard = [];
+            PlayingSound? answer = null;
+            var cut = AudioController.Play("qv-41").LikeVoice()
+                .OnComplete(() => heard.Add("cut completes"))
+                .OnStop(() =>
+                {
+                    heard.Add("cut stops");
+                    if (cutAnswersBack)
+                    {
+                        // Its own listener speaks again on the same source, and is cut off in its turn.
+                        answer = AudioController.Play("qv-42").LikeVoice().OnStop(() => heard.Add("answer stops"))
+                            .Start(speaker);
+                    }
+                })
+                .Start(speaker);
+            run.Wait(0.5);
+            var next = AudioController.Play("qv-2").Group(second).OnComplete(() => heard.Add("next completes"))
+                .Start(speaker);
 
-        Assert.Equal((false, true), (cut.IsPlaying(), next.IsPlaying()));
-        Assert.Equal(["cut stops"], heard);
-        SecondsUntilOver(run, next);
-        run.Step(2);
-        Assert.Equal(["cut stops", "next completes"], heard);
-        Assert.False(StreamGroup.VOICE.Container().IsSoundPlayingAny());
-    });
+            string[] stops = cutAnswersBack ? ["cut stops", "answer stops"] : ["cut stops"];
+            Assert.Equal((false, false, true), (cut.IsPlaying(), answer?.IsPlaying() ?? false, next.IsPlaying()));
+            Assert.Equal(stops, heard);
+            Assert.False(StreamGroup.VOICE.Container().IsSoundPlaying("qv-42"));
+            SecondsUntilOver(run, next);
+            run.Step(2);
+            Assert.Equal([.. stops, "next completes"], heard);
+            Assert.False(StreamGroup.VOICE.Container().IsSoundPlayingAny());
+        });
 
     [Theory]
     [InlineData("ends")]
