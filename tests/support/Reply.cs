@@ -14,6 +14,9 @@ public sealed record Reply(int Status, byte[] Body)
 
     public bool Stalls { get; private init; }
 
+    /// <summary>Bytes at a time, and seconds of the run's clock between them; null sends the body at once.</summary>
+    public (int Bytes, double Seconds)? Trickle { get; private init; }
+
     public static Reply Ok(byte[] body) => new(200, body);
 
     public static Reply Ok(string text) => Ok(Encoding.UTF8.GetBytes(text));
@@ -25,4 +28,7 @@ public sealed record Reply(int Status, byte[] Body)
 
     /// <summary>Announces the whole body, sends the start of it and keeps the line open.</summary>
     public Reply StalledAfter(int bytes) => this with { BytesSent = bytes, Stalls = true };
+
+    /// <summary>Announces the whole body and sends it a little at a time, the first part at once.</summary>
+    public Reply Trickling(int bytes, double seconds) => this with { Trickle = (bytes, seconds) };
 }

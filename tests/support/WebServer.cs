@@ -15,7 +15,8 @@ public sealed record ReceivedRequest(string Url, IReadOnlyDictionary<string, str
 
 /// <summary>
 /// A real HTTPS server on loopback that stands in for every host the run asks for. Create it inside the fresh run,
-/// before the host. Each frame waits for it, so a transfer takes no game time unless its reply stalls.
+/// before the host. Each frame waits for it, so a transfer takes no game time unless its reply stalls or
+/// trickles.
 /// </summary>
 public sealed class WebServer : IDisposable
 {
@@ -24,7 +25,7 @@ public sealed class WebServer : IDisposable
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentDictionary<string, Queue<Reply>> routes = [];
     private readonly ConcurrentQueue<ReceivedRequest> requests = [];
-    private readonly ConcurrentDictionary<WebRequest, Reply> stalled = [];
+    private readonly ConcurrentDictionary<WebRequest, (int Status, Func<long> Sent)> waiting = [];
 
     public WebServer()
     {
@@ -69,10 +70,11 @@ public sealed class WebServer : IDisposable
 
     private bool IsOwn(X509Certificate? shown) => shown?.GetRawCertData().SequenceEqual(certificate.RawData) == true;
 
+    // A request rests once it has all that its reply has sent so far, and no more is due.
     private bool HasStalled(WebRequest request) =>
-        stalled.TryGetValue(request, out var reply)
+        waiting.TryGetValue(request, out var reply)
         && request.Status == reply.Status
-        && request.BytesReceived == reply.BytesSent;
+        && request.BytesReceived == reply.Sent();
 
     private async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken token)
     {
@@ -128,20 +130,58 @@ public sealed class WebServer : IDisposable
             await stream.WriteAsync(Encoding.ASCII.GetBytes(
                 $"HTTP/1.1 {reply.Status} {(HttpStatusCode)reply.Status}\r\n"
                 + $"Content-Length: {reply.Body.Length}\r\nConnection: close\r\n{headers}\r\n"));
-            await stream.WriteAsync(reply.Body.AsMemory(0, reply.BytesSent));
         }
 
+        if (reply.Trickle is { } trickle)
+        {
+            await Trickle(stream, url, reply, trickle.Bytes, trickle.Seconds);
+            return;
+        }
+
+        await stream.WriteAsync(reply.Body.AsMemory(0, reply.BytesSent));
         if (!reply.Stalls)
         {
             return;
         }
 
+        WaitWith(url, reply.Status, () => reply.BytesSent);
+        await Task.Delay(Timeout.Infinite, closing.Token);
+    }
+
+    // What is due follows the run's clock as the frames read it, so that each part arrives in the same frame.
+    private async Task Trickle(Stream stream, string url, Reply reply, int bytes, double seconds)
+    {
+        double? start = null;
+        long due = bytes;
+        WaitWith(url, reply.Status, () =>
+        {
+            start ??= Clock.RealTime;
+            var parts = 1 + (long)((Clock.RealTime - start.Value) / seconds);
+            Interlocked.Exchange(ref due, Math.Min(reply.BytesSent, parts * bytes));
+            return Interlocked.Read(ref due);
+        });
+
+        for (var sent = 0L; sent < reply.BytesSent;)
+        {
+            var next = Interlocked.Read(ref due);
+            if (next > sent)
+            {
+                await stream.WriteAsync(reply.Body.AsMemory((int)sent, (int)(next - sent)), closing.Token);
+                sent = next;
+            }
+            else
+            {
+                await Task.Delay(1, closing.Token);
+            }
+        }
+    }
+
+    private void WaitWith(string url, int status, Func<long> sent)
+    {
         foreach (var request in WebRequest.Running.Where(request => new Uri(request.Url) == new Uri(url)))
         {
-            stalled.TryAdd(request, reply);
+            waiting.TryAdd(request, (status, sent));
         }
-
-        await Task.Delay(Timeout.Infinite, closing.Token);
     }
 
     private Reply NextReply(string url)

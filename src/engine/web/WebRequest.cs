@@ -7,7 +7,17 @@ namespace Engine;
 /// <param name="AnswerSeconds">Real seconds for the server to begin its answer.</param>
 /// <param name="StallSeconds">Real seconds that the body may stand still once the answer has begun.</param>
 /// <param name="MostBytes">The largest body that is taken.</param>
-public sealed record WebLimits(float AnswerSeconds, float StallSeconds, long MostBytes = long.MaxValue);
+public sealed record WebLimits(float AnswerSeconds, float StallSeconds, long MostBytes = long.MaxValue)
+{
+    /// <summary>Real seconds for the whole request, however it moves; 0 is none.</summary>
+    public float WholeSeconds { get; init; }
+
+    /// <summary>Fewer bytes than this in a window of <see cref="WindowSeconds"/> end the request; 0 is none.</summary>
+    public long LeastBytes { get; init; }
+
+    /// <summary>Real seconds of each window, the first from the start of the answer.</summary>
+    public float WindowSeconds { get; init; }
+}
 
 /// <summary>A GET that runs in the background while a routine polls <see cref="IsDone"/>.</summary>
 public sealed class WebRequest : IDisposable
@@ -17,6 +27,9 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>The error of a request whose body stood still for too long.</summary>
     public const string Stalled = "Timeout";
+
+    /// <summary>The error of a request whose body came more slowly than its least rate.</summary>
+    public const string TooSlow = "Too slow";
 
     private static readonly ConcurrentDictionary<WebRequest, bool> running = [];
     private static readonly Lazy<SocketsHttpHandler> ordinary = new(() => new() { UseCookies = false });
@@ -28,6 +41,7 @@ public sealed class WebRequest : IDisposable
     private Outcome? outcome;
     private long bytesReceived;
     private double lastMoved;
+    private (double Time, long Bytes)? window;
 
     private WebRequest(string url, float timeout, WebLimits? limits)
     {
@@ -86,9 +100,9 @@ public sealed class WebRequest : IDisposable
     public static WebRequest Get(string url, float timeout = 0, params (string Name, string Value)[] headers) =>
         Send(url, timeout, null, headers);
 
-    /// <summary>Sends a request that may take any time, as long as its server answers and goes on sending.</summary>
+    /// <summary>Sends a request that ends when its server keeps it waiting, or sends too much or too slowly.</summary>
     public static WebRequest Get(string url, WebLimits limits, params (string Name, string Value)[] headers) =>
-        Send(url, 0, limits, headers);
+        Send(url, limits.WholeSeconds, limits, headers);
 
     private static WebRequest Send(
         string url, float timeout, WebLimits? limits, (string Name, string Value)[] headers)
@@ -159,6 +173,30 @@ public sealed class WebRequest : IDisposable
             && now - Volatile.Read(ref lastMoved) > (Status == 0 ? limits.AnswerSeconds : limits.StallSeconds))
         {
             Fail(Status == 0 ? TimedOut : Stalled);
+        }
+        else if (limits is { LeastBytes: > 0 } && Status != 0)
+        {
+            KeepPace(now, limits);
+        }
+    }
+
+    // The windows follow one another from the first poll after the answer began.
+    private void KeepPace(double now, WebLimits limits)
+    {
+        var received = BytesReceived;
+        window ??= (now, received);
+        if (now - window.Value.Time < limits.WindowSeconds)
+        {
+            return;
+        }
+
+        if (received - window.Value.Bytes < limits.LeastBytes)
+        {
+            Fail(TooSlow);
+        }
+        else
+        {
+            window = (now, received);
         }
     }
 

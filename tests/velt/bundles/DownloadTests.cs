@@ -14,6 +14,7 @@ public class DownloadTests
     [InlineData("silence", 30 + 3, "Request timeout|Code:0")]
     [InlineData("corrupt", 3, "Bundle is Null|Code:200")]
     [InlineData("cut off", 0, "Not fully downloaded")]
+    [InlineData("trickle", 60 + 3, "Too slow")]
     public void A_bad_download_is_not_kept_and_is_tried_again(
         string fault, int seconds, string report) => Fresh.Run(() =>
     {
@@ -28,6 +29,7 @@ public class DownloadTests
                 "stall" => whole.StalledAfter(1000),
                 "silence" => Reply.Silence,
                 "corrupt" => Reply.Ok(damaged),
+                "trickle" => whole.Trickling(1024, 0.5),
                 _ => whole.CutOffAfter(1000),
             },
             whole);
@@ -36,7 +38,7 @@ public class DownloadTests
         AnalyticsManager.OnLogEvent += (_, fields) => reports.Add(fields?.GetValueOrDefault("asset_bundle"));
         run.WaitUntil(() => server.Asked.Contains(Effects));
         var start = Clock.RealTime;
-        run.WaitUntil(() => LocalizationManager.storage!.IsLanguageReady(), seconds: 60);
+        run.WaitUntil(() => LocalizationManager.storage!.IsLanguageReady(), seconds: 90);
 
         Assert.Equal(seconds, Clock.RealTime - start, tolerance: 1);
         Assert.Equal(["Started", report, "Done"], reports.OfType<string>().TakeLast(3));

@@ -170,14 +170,16 @@ public class ListingTests
     });
 
     [Theory]
-    [InlineData(Platform.Android, "", 3)]
-    [InlineData(Platform.IPhone, "", 2)]
-    [InlineData(Platform.Android, "/store/apps/developer?id=Velt&hl=en", 4)]
-    public void A_store_that_never_answers_ends_as_no_listing_for_every_caller(
-        Platform platform, string answered, int requests) => Fresh.Run(() =>
+    [InlineData(Platform.Android, "", 3, false)]
+    [InlineData(Platform.IPhone, "", 2, false)]
+    [InlineData(Platform.Android, "/store/apps/developer?id=Velt&hl=en", 4, false)]
+    [InlineData(Platform.Android, "", 3, true)]
+    [InlineData(Platform.IPhone, "", 2, true)]
+    public void A_store_that_never_answers_or_trickles_ends_as_no_listing_for_every_caller(
+        Platform platform, string answered, int requests, bool trickles) => Fresh.Run(() =>
     {
         using var server = new WebServer();
-        server.On(".test", Reply.Silence);
+        server.On(".test", trickles ? Reply.Ok(AndroidPage().PadRight(1 << 20)).Trickling(1024, 0.5) : Reply.Silence);
         server.On(answered, Reply.Ok(DeveloperPage));
         using var run = Start(new() { Platform = platform }, PhoneRun.AllAds);
         List<string> told = [];

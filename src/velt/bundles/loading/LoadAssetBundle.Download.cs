@@ -78,8 +78,8 @@ public partial class LoadAssetBundle
             }
 
             // Where nobody waits for a network, an error uses two attempts.
-            var error = request.Error == Stalled
-                ? Stalled
+            var error = request.Error is Stalled or TooSlow
+                ? request.Error
                 : $"{request.Error ?? "Bundle is Null"}|Code:{request.Status}";
             if (IsBreakOnError(error) || ((!allow_wait_connection || !Device.IsMobile) && IsBreakOnError(error)))
             {
@@ -115,7 +115,7 @@ public partial class LoadAssetBundle
             return partialsInARow <= FreeRepeats;
         }
 
-        if (request.Error is null or Stalled || isUsingAlternativeServer || AlternativeUrl is null)
+        if (request.Error is null or Stalled or TooSlow || isUsingAlternativeServer || AlternativeUrl is null)
         {
             return false;
         }

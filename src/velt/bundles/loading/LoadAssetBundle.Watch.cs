@@ -2,12 +2,15 @@ using Velt.SceneManagement;
 
 namespace Velt.AssetBundles;
 
-// One request under way. A slow one may take as long as it needs, as long as it moves.
+// One request under way. A slow one may take as long as it needs, as long as it keeps a least pace: a bundle is
+// large, and a poor line may take minutes over it, but one that brings less than 256 KB in a minute never ends.
 public partial class LoadAssetBundle
 {
     private const string Stalled = WebRequest.Stalled;
+    private const string TooSlow = WebRequest.TooSlow;
 
-    private static readonly WebLimits Limits = new(AnswerSeconds: 30, StallSeconds: 35);
+    private static readonly WebLimits Limits =
+        new(AnswerSeconds: 30, StallSeconds: 35) { LeastBytes = 256 << 10, WindowSeconds = 60 };
 
     private WebRequest? load_operation;
     private WarningPanel? network_panel;

@@ -7,8 +7,10 @@ internal static class StoreRequest
     private const string UserAgent =
         "Mozilla/5.0 (Windows; U; Windows NT 5.1; en-US; rv:1.8.1.6) Gecko/20070725 Firefox/2.0.0.6";
 
-    // As long as a bundle may take to answer and to stand still, and many times larger than any store page.
-    private static readonly WebLimits Limits = new(AnswerSeconds: 30, StallSeconds: 35, MostBytes: 4 << 20);
+    // As long as a bundle may take to answer and to stand still, and many times larger than any store page. A page is
+    // small, so a minute for the whole of it also ends a server that sends a little now and then.
+    private static readonly WebLimits Limits =
+        new(AnswerSeconds: 30, StallSeconds: 35, MostBytes: 4 << 20) { WholeSeconds = 60 };
 
     public static WebRequest Send(string url) => WebRequest.Get(url, Limits, ("User-Agent", UserAgent));
 
