@@ -108,11 +108,11 @@ public static class MainManifest
     private static Action<BundleManifest?> CallResult(Action<BundleManifest?> result_call) =>
         _ => result_call(instance);
 
-    // A refresh counts once it has brought the manifest. Until then the copy from before stays in use, with the
+    // A refresh counts once it has brought the manifest. Until then the job delivers the copy from before, with the
     // versions of the bundles that are cached, and the next start tries again.
-    private static void Settle(BundleManifest? fetched, LoadManifestBundle job, int? refreshedVersion)
+    private static void Settle(BundleManifest? manifest, LoadManifestBundle job, int? refreshedVersion)
     {
-        if (fetched is not null && refreshedVersion is { } version)
+        if (manifest is not null && !job.isEarlierVersion && refreshedVersion is { } version)
         {
             Preferences.Set(lastManifestCachePref, version);
             if (Settings.update_manifest_delay > 0)
@@ -121,7 +121,7 @@ public static class MainManifest
             }
         }
 
-        BufferManifest(fetched ?? job.FromEarlierVersion());
+        BufferManifest(manifest);
     }
 
     private static void BufferManifest(BundleManifest? manifest) =>

@@ -86,6 +86,49 @@ public class SoundBundleTests
         Assert.Equal($"AndroidBundles {Effects}", Start(day: 9, isUp: true, changed: true));
     }
 
+    [Theory]
+    [InlineData("down", true)]
+    [InlineData("cut off", true)]
+    [InlineData("down", false)]
+    public void A_language_whose_new_bundle_cannot_be_had_is_kept_and_never_swapped_for_good(
+        string fault, bool cachedBefore)
+    {
+        using var data = new ScratchFolder();
+        var path = data.Path;
+        string Start(int day, bool isUp, bool changed) => Fresh.Run(() =>
+        {
+            using var server = new DataServer();
+            if (changed)
+            {
+                AddSound(server, Russian, "MultiLanguage/Russian");
+            }
+
+            if (!isUp)
+            {
+                var whole = server.Whole(Russian);
+                server.Answer(Russian, fault == "down" ? Reply.Failure(503) : whole.CutOffAfter(whole.Body.Length / 2));
+            }
+
+            var date = new RunOptions().Date.AddDays(day);
+            using var run = server.Start(new() { DataFolder = path, Language = "Russian", Date = date });
+            run.FinishTransition();
+
+            var language = GetLanguage();
+            AssertSpeaks(language);
+            Assert.NotNull(LocalizationManager.GetSound("Loopsong"));
+            var hasNewLine = LocalizationManager.storage!.TryGetSoundLang("new", out _);
+            return $"{language}{(hasNewLine ? " with the new line" : "")}";
+        });
+
+        if (cachedBefore)
+        {
+            Assert.Equal("Russian", Start(day: 0, isUp: true, changed: false));
+        }
+
+        Assert.Equal(cachedBefore ? "Russian" : "English", Start(day: 8, isUp: false, changed: true));
+        Assert.Equal("Russian with the new line", Start(day: 9, isUp: true, changed: true));
+    }
+
     [Fact]
     public void Another_language_shows_its_progress_on_the_flag_and_a_failure_leaves_the_old_one() => Fresh.Run(() =>
     {
@@ -239,12 +282,15 @@ public class SoundBundleTests
     });
 
     /// <summary>Publishes the effects with one sound more, under the name "new".</summary>
-    private static void AddEffect(DataServer server)
+    private static void AddEffect(DataServer server) => AddSound(server, Effects, "NonLanguage");
+
+    /// <summary>Publishes the sounds of a folder with one more, under the name "new".</summary>
+    private static void AddSound(DataServer server, string bundle, string folder)
     {
-        var files = Content.List("sounds/NonLanguage", "*.ogg")
+        var files = Content.List($"sounds/{folder}", "*.ogg")
             .ToDictionary(path => Path.GetFileName(path), path => File.ReadAllBytes(Content.PathOf(path)));
-        files["new.ogg"] = files["Button - Click.ogg"];
-        server.Bundles[Effects] = Bundle.Pack(Effects, files);
+        files["new.ogg"] = files.First().Value;
+        server.Bundles[bundle] = Bundle.Pack(bundle, files);
         server.Publish();
     }
 

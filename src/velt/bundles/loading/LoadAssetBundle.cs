@@ -19,6 +19,9 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     /// <summary>The version under which it is cached. Zero stands for the global one.</summary>
     public UInt128 bundle_hash { get; private set; }
 
+    /// <summary>It delivered a version kept from before, since the one asked for could not be had.</summary>
+    public bool isEarlierVersion { get; private set; }
+
     public override float progress => isDone ? 1 : load_operation?.Progress ?? 0;
 
     public LoadAssetBundle OnComplete(Action<Bundle?> callback) => With(() => OnLoadDone += callback);
@@ -40,7 +43,7 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
     public LoadAssetBundle SetURL(string url) => With(() => identifier = url).Reset();
 
     /// <summary>Makes it ready to run again.</summary>
-    public LoadAssetBundle Reset() => With(() => isDone = loadPrepared = false);
+    public LoadAssetBundle Reset() => With(() => isDone = loadPrepared = isEarlierVersion = false);
 
     public bool IsCached() => BundleCache.Has(bundle_url, bundle_hash);
 
@@ -103,9 +106,16 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
         return this;
     }
 
+    // The version kept from before serves until the new one can be had, so that a failing server takes nothing away.
     private void BreakLoad(Bundle? result)
     {
         ServiceMessage.Hide();
+        if (result is null && BundleCache.OpenLatest(bundle_url) is { } earlier)
+        {
+            LogMessage($"Keep the earlier version of {BundleCache.NameOf(bundle_url)} in use");
+            (result, isEarlierVersion) = (earlier, true);
+        }
+
         OnLoadDoneReturn(result);
     }
 

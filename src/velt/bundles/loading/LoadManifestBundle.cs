@@ -22,9 +22,6 @@ public sealed class LoadManifestBundle : LoadAssetBundle
         return this;
     }
 
-    /// <summary>The manifest that was kept last under any version, for when this one cannot be had; or null.</summary>
-    public BundleManifest? FromEarlierVersion() => Read(BundleCache.OpenLatest(bundle_url));
-
     private static BundleManifest? Read(Bundle? bundle)
     {
         var manifest = bundle?.Find<BundleManifest>(BundleManifest.AssetName);

@@ -9,6 +9,10 @@ public sealed partial class LocalizationBundles : LocalizationStorage
     // It runs ahead of the loaded language while a bundle is on its way.
     private Language target_lang;
 
+    // The language asked for, by the player or by the device. Only this one is saved: one that stands in for it while
+    // its bundle cannot be had is not.
+    private Language chosen_lang;
+
     public LocalizationBundles() => MainManifest.GetManifest(InitMainManifest);
 
     /// <summary>Raised with the language whose bundle is wanted now.</summary>
@@ -42,6 +46,19 @@ public sealed partial class LocalizationBundles : LocalizationStorage
 
     public override void InitLanguage(Language required_lang)
     {
+        chosen_lang = required_lang;
+        Want(required_lang);
+    }
+
+    public void LanguageBundleFreeMemory()
+    {
+        language_sounds.Clear();
+        Localized.Unload();
+        loaded_lang = Language.None;
+    }
+
+    private void Want(Language required_lang)
+    {
         if (required_lang == target_lang)
         {
             return;
@@ -73,13 +90,6 @@ public sealed partial class LocalizationBundles : LocalizationStorage
                 .WaitNetworkReachable(WaitsForNetwork)
                 .LoadOnZeroScene();
         }
-    }
-
-    public void LanguageBundleFreeMemory()
-    {
-        language_sounds.Clear();
-        Localized.Unload();
-        loaded_lang = Language.None;
     }
 
     private void InitMainManifest(BundleManifest? manifest)
@@ -119,7 +129,7 @@ public sealed partial class LocalizationBundles : LocalizationStorage
             if (lang == target_lang)
             {
                 BufferClips(language_sounds, clips, "Localized");
-                SetReadyLanguage(lang, save: true);
+                SetReadyLanguage(lang, save: lang == chosen_lang);
             }
         });
     }
@@ -133,13 +143,13 @@ public sealed partial class LocalizationBundles : LocalizationStorage
 
         if (loaded_lang == Language.None && target_lang != GetMainLanguage())
         {
-            InitLanguage(GetMainLanguage());
+            Want(GetMainLanguage());
             return;
         }
 
         // The target goes back too: the game names the language that it speaks, and the other can be tried again.
         var kept = loaded_lang == Language.None ? target_lang : loaded_lang;
-        InitLanguage(kept);
+        Want(kept);
         SetReadyLanguage(kept, save: false);
     }
 
