@@ -52,8 +52,22 @@ public static class BundleCache
 
     public static void RemoveAllVersions(string address) => Remove(address, _ => true);
 
-    public static void RemoveOtherVersions(string address, UInt128 kept) =>
-        Remove(address, file => file != FileOf(address, kept));
+    /// <summary>Removes the other versions, but for as many of the whole ones kept last before as asked.</summary>
+    public static void RemoveOtherVersions(string address, UInt128 kept, int earlier = 0)
+    {
+        if (!Directory.Exists(FolderOf(address)))
+        {
+            return;
+        }
+
+        Try(() =>
+        {
+            var others = Directory.GetFiles(FolderOf(address)).Where(file => file != FileOf(address, kept))
+                .OrderByDescending(File.GetLastWriteTimeUtc).ToArray();
+            var spared = others.Where(file => Bundle.FromFile(file) is not null).Take(earlier).ToHashSet();
+            Array.ForEach(Array.FindAll(others, file => !spared.Contains(file)), File.Delete);
+        });
+    }
 
     // Escaped and with an ending, no name holds a separator or means a folder above.
     private static string FolderOf(string address) =>

@@ -86,6 +86,37 @@ public class SoundBundleTests
         Assert.Equal($"AndroidBundles {Effects}", Start(day: 9, isUp: true, changed: true));
     }
 
+    [Fact]
+    public void A_damaged_manifest_gives_way_to_the_one_before_while_the_server_is_down()
+    {
+        using var data = new ScratchFolder();
+        var path = data.Path;
+        string Start(int day, bool isUp, Action? afterwards = null) => Fresh.Run(() =>
+        {
+            using var server = new DataServer();
+            if (!isUp)
+            {
+                server.Break(_ => Reply.Failure(503));
+            }
+
+            var date = new RunOptions().Date.AddDays(day);
+            using var run = server.Start(new() { DataFolder = path, Language = "Russian", Date = date });
+            run.FinishTransition();
+
+            AssertSpeaks(Language.Russian);
+            Assert.NotNull(LocalizationManager.GetSound("Loopsong"));
+            afterwards?.Invoke();
+            return string.Join(' ', server.Asked.Distinct());
+        });
+
+        static void DamageTheNewest(string name) =>
+            File.WriteAllText(CachedVersionsOf(name).MaxBy(File.GetLastWriteTimeUtc)!, "torn");
+
+        Assert.Equal($"AndroidBundles {Effects} {Russian}", Start(day: 0, isUp: true));
+        Assert.Equal("AndroidBundles", Start(day: 8, isUp: true, () => DamageTheNewest("AndroidBundles")));
+        Assert.Equal("AndroidBundles", Start(day: 9, isUp: false));
+    }
+
     [Theory]
     [InlineData("down", true)]
     [InlineData("cut off", true)]

@@ -99,7 +99,7 @@ public partial class LoadAssetBundle
         }
 
         Report("Done");
-        PathInfo.ClearOtherCachedVersions(bundle_url, bundle_hash);
+        ClearOtherVersions();
         BreakLoad(bundle);
         return true;
     }

@@ -106,6 +106,9 @@ public partial class LoadAssetBundle(string bundle_url) : LoadableObject(bundle_
         return this;
     }
 
+    /// <summary>Removes the cached versions other than the one that has just arrived.</summary>
+    protected virtual void ClearOtherVersions() => PathInfo.ClearOtherCachedVersions(bundle_url, bundle_hash);
+
     // The version kept from before serves until the new one can be had, so that a failing server takes nothing away.
     private void BreakLoad(Bundle? result)
     {

@@ -22,6 +22,9 @@ public sealed class LoadManifestBundle : LoadAssetBundle
         return this;
     }
 
+    // Should the newest copy be damaged on the disk, the one before it still names the bundles that are cached.
+    protected override void ClearOtherVersions() => BundleCache.RemoveOtherVersions(bundle_url, bundle_hash, 1);
+
     private static BundleManifest? Read(Bundle? bundle)
     {
         var manifest = bundle?.Find<BundleManifest>(BundleManifest.AssetName);
