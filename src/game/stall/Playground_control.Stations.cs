@@ -79,6 +79,12 @@ public sealed partial class Playground_control
     {
         if (Leave(Station.Desk))
         {
+            Run(Steps());
+        }
+
+        IEnumerator Steps()
+        {
+            yield return Coins.InSight(Kassa[Drawer]);
             aud_cntrl.Volume = 1;
             SwitchStation(() => Run(TravelKatSceneStart()));
         }

@@ -7,20 +7,20 @@ namespace Tests.Stall;
 
 public sealed class DeskTests
 {
-    private const int Drawer = 0;
-    private const int CardTerminal = 1;
+    internal const int Drawer = 0;
+    internal const int CardTerminal = 1;
 
-    private static Playground_control Stall => Playground_control.Instanse!;
+    internal static Playground_control Stall => Playground_control.Instanse!;
 
-    private static Terminal_karta_control Card => Stage.All<Terminal_karta_control>().Single();
+    internal static Terminal_karta_control Card => Stage.All<Terminal_karta_control>().Single();
 
     private static Terminal_control Cancel => Stage.All<Terminal_control>().Single(key => !key.type);
 
     private static SceneObject Ok => Card.terminal.key.Object;
 
-    private static string Code => Stall.money_value_Kod.Text;
+    internal static string Code => Stall.money_value_Kod.Text;
 
-    private static string Shown =>
+    internal static string Shown =>
         $"{Stall.active_money_value.Text} {Stall.mid_text_kassa.Text} {Stall.money_value_zdacha.Text}";
 
     [Fact]
@@ -167,7 +167,7 @@ public sealed class DeskTests
 
     private static SceneObject Coin(int value) => Stage.All<Money_control>().First(coin => coin.value == value).Object;
 
-    private static Action<Headless> Type(string digits) => run =>
+    internal static Action<Headless> Type(string digits) => run =>
     {
         foreach (var digit in digits)
         {
@@ -186,7 +186,7 @@ public sealed class DeskTests
             .Select(coin => $"{coin.value} {(coin._sprite.Tint.G > coin._sprite.Tint.R ? "green" : "red")}"));
     }
 
-    private static Headless Start(RunOptions? options = null)
+    internal static Headless Start(RunOptions? options = null)
     {
         var run = new Headless(PomboGame.Definition, (options ?? new RunOptions()) with { Scene = "Sample" });
         run.Wait(1);
@@ -195,7 +195,7 @@ public sealed class DeskTests
     }
 
     // The desk is drawn by lot, so sales at the other one are paid until it comes up.
-    private static void Open(Headless run, int desk, int price = 12)
+    internal static void Open(Headless run, int desk, int price = 12)
     {
         for (OpenAny(run, price); Stall.kassa_nmbr != desk; OpenAny(run, price))
         {

@@ -5,9 +5,9 @@ namespace Tests.Trip;
 
 public class MarketPaymentTests
 {
-    private static Bazar_control Market => Bazar_control.Instance!;
+    internal static Bazar_control Market => Bazar_control.Instance!;
 
-    private static string Shown => Stage.All<Bazar.MoneySpawn>().First()._texts is var (paid, sign, due)
+    internal static string Shown => Stage.All<Bazar.MoneySpawn>().First()._texts is var (paid, sign, due)
         ? $"{paid.Text} {sign.Text} {due.Text}"
         : "";
 
@@ -27,6 +27,14 @@ public class MarketPaymentTests
 
             Assert.Equal(note is null ? 0 : 1, bot.Count(note ?? "paid market"));
         });
+
+    [Fact]
+    public void A_truck_of_rubbish_shows_that_it_costs_nothing_before_the_view_fades() => Fresh.Run(() =>
+    {
+        using var run = Start(total: 0);
+        Assert.Equal(("0 = 0", true), (Shown, Market.kassa.IsActive));
+        run.WaitUntil(() => !Market.kassa.IsActive, seconds: 2);
+    });
 
     [Fact]
     public void Coins_count_as_they_leave_and_come_back_when_they_are_too_many_or_tapped() => Fresh.Run(() =>
@@ -69,7 +77,7 @@ public class MarketPaymentTests
         Act(run, first);
         run.Wait(between);
         Act(run, second);
-        run.Wait(1.5);
+        run.Wait(2.5);
 
         var onTray = string.Join(' ', Stage.All<bazar_money_control>().Select(coin => coin.value).Order());
         Assert.Equal((expected, expected.Contains('=')), ($"{Shown} | {onTray}", !Market.kassa.IsActive));
@@ -101,10 +109,10 @@ public class MarketPaymentTests
             : Stage.All<bazar_money_control>().Single(coin => coin.value == value && !coin.isMoveBack).Object);
     }
 
-    private static SceneObject Pile(int value) =>
+    internal static SceneObject Pile(int value) =>
         Stage.All<Bazar.MoneySpawn>().Single(pile => pile._prefab.value == value).Object;
 
-    private static Headless Start(int total, RunOptions? options = null)
+    internal static Headless Start(int total, RunOptions? options = null)
     {
         var run = new Headless(PomboGame.Definition, (options ?? new RunOptions()) with { Scene = "Bazar" });
         run.Wait(1);

@@ -7,6 +7,9 @@ public static class Coins
 
     public static readonly string[] Sounds = ["CoinDrop_1", "CoinDrop_2", "CoinDrop_3"];
 
+    /// <summary>How long the paid sum stays in sight, once the coins are still, before the view moves on.</summary>
+    public const float SightTime = 1;
+
     private const string TooMuchSound = "add2";
 
     /// <summary>The largest coin that does not overpay; 0 when nothing is missing, -1 when too much is paid.</summary>
@@ -20,6 +23,16 @@ public static class Coins
 
     /// <summary>The sign that is true with the paid sum on its left and the amount due on its right.</summary>
     public static string Sign(int paid, int due) => paid < due ? "<" : paid > due ? ">" : "=";
+
+    /// <summary>
+    /// Waits until no coin of the view is in the air, and then while the sum that they make is looked at. A payment
+    /// ends as its last coin leaves the pile, and this keeps the view from fading before that coin has landed.
+    /// </summary>
+    public static IEnumerator InSight(SceneObject view)
+    {
+        yield return Wait.Until(() => !view.AllInTree<CountingCoin>().Any(coin => coin.isMoveBack));
+        yield return Wait.Seconds(SightTime);
+    }
 
     public static void Clink() => AudioController.PlaySound(Chance.Pick(Sounds));
 

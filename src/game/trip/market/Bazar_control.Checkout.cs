@@ -135,6 +135,7 @@ public sealed partial class Bazar_control
 
     private IEnumerator LeaveCounter()
     {
+        yield return Coins.InSight(kassa);
         AdsManager.SetBannerPosition(AdPosition.BottomCenter);
         Fade_fon_cam.KillTweens();
         yield return Fade_fon_cam.FadeTo(1, fade_time);

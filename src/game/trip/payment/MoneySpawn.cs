@@ -17,7 +17,7 @@ public sealed class MoneySpawn : Component
     protected override void OnFirstFrame()
     {
         _texts.Paid.Show(0);
-        _texts.Sign.Text = "<";
+        _texts.Sign.Text = Coins.Sign(0, _texts.Due.Number());
         _plate = Object.Point + _tray.Point - _wallet.Point;
 
         // A truck with nothing but rubbish in it costs nothing, and no coin makes that sum.

@@ -1,0 +1,90 @@
+using Shell;
+using Velt;
+using Tests.Stall;
+using Tests.Trip;
+
+namespace Tests.GameShell;
+
+public class PaidSumTests
+{
+    // Each row pays as a child would, and taps one more coin or key right after the one that pays. From the moment
+    // the last coin lands or the green key is let go, the view shows what was paid, and holds still until a second
+    // after nothing moves or talks there any longer.
+    [Theory]
+    [InlineData("market", "coins", "12 = 12")]
+    [InlineData("beach", "coins", "7 = 7")]
+    public void What_was_paid_stays_in_sight_for_a_second_before_the_view_fades(
+        string place, string means, string paid) => Fresh.Run(() =>
+    {
+        var atMarket = place == "market";
+        using var run = atMarket ? MarketPaymentTests.Start(total: 12) : DeskTests.Start();
+        if (!atMarket)
+        {
+            DeskTests.Open(run, means == "coins" ? DeskTests.Drawer : DeskTests.CardTerminal, price: 13);
+        }
+
+        var cover = atMarket ? MarketPaymentTests.Market.Fade_fon_cam : DeskTests.Stall.Fade_fon_cam;
+        var terminal = Stage.All<TerminalLock>().Single();
+        var face = terminal.animFon.Object.Require<Sprite>();
+        Func<string> shown = atMarket ? () => MarketPaymentTests.Shown
+            : means == "coins" ? () => DeskTests.Shown
+            : () => face.Picture?.Name ?? "";
+
+        var lastCoin = means == "coins" ? PayWithCoins(run, atMarket) : null;
+        if (lastCoin is null)
+        {
+            if (means == "code")
+            {
+                DeskTests.Type(DeskTests.Code)(run);
+            }
+            else
+            {
+                run.DragTo(DeskTests.Card.Object, terminal.Object.Point);
+            }
+
+            run.Wait(0.5);
+            run.Tap(terminal.key.Object);
+        }
+
+        run.Tap(atMarket ? MarketPaymentTests.Pile(1) : Spare(means));
+        run.WaitUntil(() => lastCoin?.isMoveBack != true);
+        Assert.Equal((paid, 0f), (shown(), cover.Tint.A));
+
+        var still = Clock.Time;
+        for (var deadline = still + 10; cover.Tint.A == 0; run.Step())
+        {
+            Assert.True(Clock.Time < deadline, "The view never faded.");
+            Assert.Equal(paid, shown());
+            if (AudioController.IsSoundPlaying("csh-5"))
+            {
+                still = Clock.Time;
+            }
+        }
+
+        Assert.InRange(Clock.Time - still, Coins.SightTime - 0.05, Coins.SightTime + 0.1);
+    });
+
+    /// <summary>Taps the fitting coins, and gives the one that makes the sum right, on its way.</summary>
+    private static CountingCoin PayWithCoins(Headless run, bool atMarket)
+    {
+        while (true)
+        {
+            var missing = Stage.All<Bazar.MoneySpawn>().FirstOrDefault()?.Missing
+                ?? Stage.All<Money_control>().First().Missing;
+            var value = Coins.Fitting(missing);
+            run.Tap(atMarket ? MarketPaymentTests.Pile(value) : Stage.All<Money_control>().First(Resting(value)).Object);
+            if (value == missing)
+            {
+                return Stage.All<CountingCoin>().Single(coin => coin.isMoveBack);
+            }
+
+            run.Wait(0.5);
+        }
+    }
+
+    private static SceneObject Spare(string means) => means == "coins"
+        ? Stage.All<Money_control>().First(Resting(1)).Object
+        : Stage.All<Terminal_buttons_control>().Single(key => key.value == 1).Object;
+
+    private static Func<Money_control, bool> Resting(int value) => coin => coin.value == value && !coin.kassa_check;
+}
