@@ -12,6 +12,7 @@ public class PaidSumTests
     // after nothing moves or talks there any longer.
     [Theory]
     [InlineData("market", "coins", "12 = 12")]
+    [InlineData("market", "card", "12 = 12")]
     [InlineData("beach", "coins", "7 = 7")]
     public void What_was_paid_stays_in_sight_for_a_second_before_the_view_fades(
         string place, string means, string paid) => Fresh.Run(() =>

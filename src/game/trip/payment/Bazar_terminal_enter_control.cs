@@ -6,6 +6,9 @@ public sealed class Bazar_terminal_enter_control : Component
     public required TerminalLock terminal;
     public required Bazar_control bazar_cntrl;
 
+    /// <summary>The till beside the terminal, which shows what the card has paid.</summary>
+    public required SumDisplay _texts;
+
     protected override void OnPressed(Gesture gesture)
     {
         TerminalLock.Beep();
@@ -15,6 +18,7 @@ public sealed class Bazar_terminal_enter_control : Component
     protected override void OnReleased(Gesture gesture)
     {
         Enabled = false;
+        _texts.PaidInFull();
         terminal.Confirm(bazar_cntrl.rozplata_end);
     }
 }
