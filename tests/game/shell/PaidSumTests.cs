@@ -7,6 +7,8 @@ namespace Tests.GameShell;
 
 public class PaidSumTests
 {
+    private const string Happy = "money/terminal/screen-accepted";
+
     // Each row pays as a child would, and taps one more coin or key right after the one that pays. From the moment
     // the last coin lands or the green key is let go, the view shows what was paid, and holds still until a second
     // after nothing moves or talks there any longer.
@@ -14,6 +16,8 @@ public class PaidSumTests
     [InlineData("market", "coins", "12 = 12")]
     [InlineData("market", "card", "12 = 12")]
     [InlineData("beach", "coins", "7 = 7")]
+    [InlineData("beach", "card", Happy)]
+    [InlineData("beach", "code", Happy)]
     public void What_was_paid_stays_in_sight_for_a_second_before_the_view_fades(
         string place, string means, string paid) => Fresh.Run(() =>
     {

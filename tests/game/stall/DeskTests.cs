@@ -18,6 +18,9 @@ public sealed class DeskTests
 
     private static SceneObject Ok => Card.terminal.key.Object;
 
+    /// <summary>What the terminal's screen shows over its code.</summary>
+    private static Picture? Face => Card.terminal.animFon.Object.Require<Sprite>().Picture;
+
     internal static string Code => Stall.money_value_Kod.Text;
 
     internal static string Shown =>
@@ -80,7 +83,7 @@ public sealed class DeskTests
             Open(run, CardTerminal);
             var before = Stall.true_zakaz_count;
             run.Tap(Ok);
-            Assert.Equal(("", false), (Cancel.Typed, Card.terminal.IsOpen));
+            Assert.Equal(("", false, null), (Cancel.Typed, Card.terminal.IsOpen, Face));
 
             foreach (var way in means.Split(" and "))
             {

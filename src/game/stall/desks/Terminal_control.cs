@@ -53,13 +53,15 @@ public sealed class Terminal_control : Component
         }
 
         isPressed = false;
-        terminal.Show(TerminalFace.Idle);
         if (type)
         {
+            // The screen stays happy while the desk fades, so that the child sees the sale go through. Its animator
+            // starts idle again when the desk next shows.
             terminal.Confirm(playgr_cntrl.rozplata_end);
         }
         else
         {
+            terminal.Show(TerminalFace.Idle);
             kod_check_clear();
         }
     }
