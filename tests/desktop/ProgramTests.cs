@@ -15,9 +15,14 @@ public sealed class ProgramTests : IDisposable
     /// </summary>
     private static readonly (Point Target, Point Spot, int Color) FirstScene = (new(602, 38), new(320, 210), 0xFFF8EC);
 
-    /// <summary>The play button's triangle in the menu, and the pause button of the stall, at 640x360.</summary>
-    private static readonly (Point Play, int Color) Menu = (new(275, 262), 0xFFF8EC);
+    /// <summary>
+    /// In the menu at 640x360: the play button's triangle, and the settings button, which stays as it is while play is
+    /// pressed and goes with the menu.
+    /// </summary>
+    private static readonly (Point Play, int PlayColor, Point Settings, int SettingsColor) Menu =
+        (new(275, 262), 0xFFF8EC, FirstScene.Target, 0x32AAAA);
 
+    /// <summary>The pause button of the stall, at 640x360.</summary>
     private static readonly (Point Pause, int Color) Stall = (new(590, 50), 0xFFA53B);
 
     private readonly ScratchFolder folder = new();
@@ -79,21 +84,19 @@ public sealed class ProgramTests : IDisposable
             ["CREDITS.md", "fonts/OFL.txt", "fallback/OFL.txt", skiaNatives + "/THIRD-PARTY-NOTICES.txt"],
             ending => Assert.Contains(files, file => file.EndsWith(ending)));
 
-        // Wine gets a folder of its own, and no debugger, whose window would keep a crashed game waiting. Wine 8
-        // stops the runtime as it frees a method that it made as the game ran (it makes some when the drawing
-        // library empties a dictionary), unless the runtime's guard against writing to compiled code is off.
+        // Wine gets a folder of its own, and no debugger, whose window would keep a crashed game waiting; the
+        // runtime runs as shipped, its guard against writing to compiled code on. With that guard Wine 8 stops the
+        // runtime as it frees a method made as the program ran, so the published game turns off the runtime's event
+        // sources, which made the only such methods (when the drawing library empties a dictionary).
         (string, string?)[] wine =
-        [
-            ("WINEPREFIX", folder.File("wine")), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d"),
-            ("DOTNET_EnableWriteXorExecute", "0"),
-        ];
+            [("WINEPREFIX", folder.File("wine")), ("WINEDEBUG", "-all"), ("WINEDLLOVERRIDES", "winedbg.exe=d")];
         var program = Path.Combine(home, name, "pombo");
         string[] command = windows ? [Wine, program + ".exe"] : [program];
         using var display = new VirtualDisplay(new Size(640, 360));
         using var game = GameProcess.Start(
             ["env", "--chdir=/", .. command], folder.Path, "--size 640x360",
             [("DISPLAY", display.Name), ("DOTNET_ROOT", "/no/such/folder"), .. windows ? wine : []]);
-        game.WaitUntil(() => display.ColorAt(FirstScene.Spot) != 0, "the first picture");
+        game.WaitUntil(() => HasShownItsFirstPicture(display), "the first picture");
         Play(game, display);
         if (windows)
         {
@@ -129,19 +132,46 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(game.Output);
     }
 
-    /// <summary>Taps play, and waits for the pause button of the stall, which shows once the camera is still.</summary>
+    /// <summary>
+    /// Taps play, and waits for the pause button of the stall, which shows once the camera is still. Only the menu as a
+    /// whole counts, and only its going: the press of the button alone changes its triangle.
+    /// </summary>
     private static void Play(ChildProcess game, VirtualDisplay display)
     {
-        bool InMenu() => display.ColorAt(Menu.Play) == Menu.Color;
-        game.WaitUntil(InMenu, "the play button");
+        bool HasSettings() => display.ColorAt(Menu.Settings) == Menu.SettingsColor;
+        game.WaitUntil(() => display.ColorAt(Menu.Play) == Menu.PlayColor && HasSettings(), "the play button");
         game.WaitUntil(
             () =>
             {
                 display.Click(Menu.Play);
-                return SpinWait.SpinUntil(() => !InMenu(), 3000);
+                return SpinWait.SpinUntil(() => !HasSettings(), 3000);
             },
             "the menu to go");
         game.WaitUntil(() => display.ColorAt(Stall.Pause) == Stall.Color, "the stall");
+    }
+
+    /// <summary>
+    /// Whether the game has said that its first picture is up, and a picture covers the whole display, as the game's
+    /// does and the window that Wine shows while it makes its folder does not.
+    /// </summary>
+    private bool HasShownItsFirstPicture(VirtualDisplay display)
+    {
+        var log = folder.File("log.txt");
+        if (!File.Exists(log))
+        {
+            return false;
+        }
+
+        using (var reader = new StreamReader(log, new FileStreamOptions { Share = FileShare.ReadWrite }))
+        {
+            if (!reader.ReadToEnd().Contains("The first picture is up."))
+            {
+                return false;
+            }
+        }
+
+        Point[] corners = [new(0, 0), new(639, 0), new(0, 359), new(639, 359)];
+        return corners.All(corner => display.ColorAt(corner) != 0);
     }
 
     private static void OpenSettings(ChildProcess game, VirtualDisplay display, Size offset)
