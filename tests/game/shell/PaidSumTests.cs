@@ -69,6 +69,75 @@ public class PaidSumTests
         Assert.InRange(Clock.Time - still, Coins.SightTime - 0.05, Coins.SightTime + 0.1);
     });
 
+    // Each row pays one way ("coins" taps them until the sum is right, "key" presses the green key after the card or
+    // the code), and right after, while the view is still in sight, presses the green key and holds the card over the
+    // terminal. Once paid, no hand points at a way to pay, and nothing takes: the key does not beep, the terminal
+    // neither changes its face nor says "Accepted!", and a card that has not paid stays under the finger and goes
+    // back when it is let go, as anywhere else. One that has paid cannot be picked up.
+    [Theory]
+    [InlineData("market", "coins", "under the finger")]
+    [InlineData("market", "card coins", "at rest")]
+    [InlineData("market", "card key", "at rest")]
+    [InlineData("beach", "code key", "under the finger")]
+    [InlineData("beach", "card key", "at rest")]
+    public void Once_the_sum_is_right_no_hand_points_and_nothing_else_takes(string place, string steps, string held) =>
+        Fresh.Run(() =>
+        {
+            var atMarket = place == "market";
+            using var run = atMarket ? MarketPaymentTests.Start(total: 12) : DeskTests.Start();
+            if (!atMarket)
+            {
+                DeskTests.Open(run, DeskTests.CardTerminal, price: 13);
+            }
+
+            var view = atMarket ? MarketPaymentTests.Market.kassa : DeskTests.Stall.Kassa[DeskTests.CardTerminal];
+            var cover = atMarket ? MarketPaymentTests.Market.Fade_fon_cam : DeskTests.Stall.Fade_fon_cam;
+            var card = DeskTests.Card;
+            var (terminal, rest) = (card.terminal, card.Object.Point);
+            foreach (var step in steps.Split(' '))
+            {
+                Action<Headless> act = step switch
+                {
+                    "coins" => run => PayWithCoins(run, atMarket),
+                    "card" => run => run.DragTo(card.Object, terminal.Object.Point),
+                    "code" => DeskTests.Type(DeskTests.Code),
+                    _ => run => run.Tap(terminal.key.Object),
+                };
+                act(run);
+                run.Wait(step == "coins" ? 0 : 0.5);
+            }
+
+            var face = terminal.animFon.Object.Require<Sprite>().Picture;
+            var hands = view.AllInTree<Skeleton>().Count(hand => hand.RigName == "hand" && hand.Object.IsActiveInTree);
+            string[] watched = ["CheckoutBeep", "csh-3"];
+            Array.ForEach(watched, sound => AudioController.StopSound(sound));
+            var heard = new HashSet<string>();
+            run.Stepped += () => heard.UnionWith(watched.Where(sound => AudioController.IsSoundPlaying(sound)));
+
+            run.Tap(terminal.key.Object);
+            var (from, to) = (Camera.Main!.ToScreen(card.Object.Point), Camera.Main.ToScreen(terminal.Object.Point));
+            Input.PostPointer(PointerPhase.Down, from);
+            run.Step();
+            for (var frame = 1; frame <= 20; frame++)
+            {
+                Input.PostPointer(PointerPhase.Held, Vector2.Lerp(from, to, Math.Min(1, frame / 10f)));
+                run.Step();
+            }
+
+            var where = Vector2.Distance(card.Object.Point, terminal.Object.Point) < 0.1f ? "under the finger"
+                : card.Object.Point == rest ? "at rest"
+                : "taken";
+            Input.PostPointer(PointerPhase.Up, to);
+            run.Step();
+            Assert.Equal(0f, cover.Tint.A);
+            run.Wait(0.6);
+
+            Assert.Equal(
+                (0, held, "", face, rest),
+                (hands, where, string.Join(' ', heard), terminal.animFon.Object.Require<Sprite>().Picture,
+                    card.Object.Point));
+        });
+
     /// <summary>Taps the fitting coins, and gives the one that makes the sum right, on its way.</summary>
     private static CountingCoin PayWithCoins(Headless run, bool atMarket)
     {

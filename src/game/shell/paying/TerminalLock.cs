@@ -23,6 +23,9 @@ public sealed class TerminalLock : Component
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>The payment has ended, here or another way, and nothing at the terminal takes any longer.</summary>
+    public bool IsPaid { get; private set; }
+
     public static void Beep() => AudioController.PlaySound("CheckoutBeep");
 
     public void Show(TerminalFace face) => animFon.SetNumber(FaceParameter, (int)face);
@@ -45,6 +48,7 @@ public sealed class TerminalLock : Component
     /// <summary>Thanks the child, and then ends the payment.</summary>
     public void Confirm(Action endPayment)
     {
+        Paid();
         Run(Steps());
 
         IEnumerator Steps()
@@ -53,13 +57,27 @@ public sealed class TerminalLock : Component
             AudioController.StopSound("csh-3");
             yield return Wait.RealSeconds(AudioController.PlaySound("csh-5").TimeLeft());
             endPayment();
+        }
+    }
+
+    /// <summary>
+    /// The payment has ended, by the green key or another way. No hint points at the terminal any longer, the key
+    /// stills and takes no press, and the card is no longer taken.
+    /// </summary>
+    public void Paid()
+    {
+        IsPaid = true;
+        hints.SetActive(false);
+        if (key.Enabled)
+        {
             key.Enabled = false;
+            Settle();
         }
     }
 
     protected override void OnEnabled()
     {
-        IsOpen = key.Enabled = false;
+        IsOpen = IsPaid = key.Enabled = false;
         hints.SetActive(true);
         StillKey();
         key.Object.SetScale(KeyScale);

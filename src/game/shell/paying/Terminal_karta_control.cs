@@ -49,7 +49,8 @@ public sealed class Terminal_karta_control : Component
 
     protected override void OnContactBegan(Collider other)
     {
-        if (isHeld && other.Object.Tag == TerminalTag)
+        // Once the sum is paid, the card goes back only when it is let go, as anywhere else.
+        if (isHeld && other.Object.Tag == TerminalTag && !terminal.IsPaid)
         {
             move_back();
             check_win();

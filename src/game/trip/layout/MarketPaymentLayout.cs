@@ -34,7 +34,7 @@ public static class MarketPaymentLayout
 
         var reader = view.Reader(4.7f, -0.6f, out var screen).Scaled(0.88f);
         var key = reader.GreenKey(0, -0.84f, size: 1.8f);
-        var keyLock = reader.TakeCard(new Vector2(2.6f, -3.7f), screen, key, height: 2);
+        var keyLock = market.terminal = reader.TakeCard(new Vector2(2.6f, -3.7f), screen, key, height: 2);
         keyLock.key = key.Object.Add(new Bazar_terminal_enter_control
         {
             terminal = keyLock,

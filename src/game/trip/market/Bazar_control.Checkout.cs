@@ -12,6 +12,9 @@ public sealed partial class Bazar_control
     public Cover Fade_fon_cam = null!;
     public float fade_time;
 
+    /// <summary>The card terminal beside the coins.</summary>
+    public TerminalLock terminal = null!;
+
     public SceneObject go_to_kassa_button = null!;
 
     /// <summary>The countdown's plate.</summary>
@@ -67,6 +70,7 @@ public sealed partial class Bazar_control
         if (!rozplEnd)
         {
             rozplEnd = true;
+            terminal.Paid();
             Run(LeaveCounter());
         }
     }

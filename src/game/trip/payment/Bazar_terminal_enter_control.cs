@@ -17,7 +17,6 @@ public sealed class Bazar_terminal_enter_control : Component
 
     protected override void OnReleased(Gesture gesture)
     {
-        Enabled = false;
         _texts.PaidInFull();
         terminal.Confirm(bazar_cntrl.rozplata_end);
     }
