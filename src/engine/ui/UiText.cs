@@ -18,6 +18,12 @@ public sealed class UiText : UiGraphic
     /// <summary>Whether the marks &lt;b&gt; and &lt;color=red&gt; are obeyed rather than shown.</summary>
     public bool Marks = true;
 
+    /// <summary>
+    /// Texts that are set at one size with this one, such as the captions of buttons side by side: with best fit,
+    /// the largest at which each of those that run fits its own rectangle.
+    /// </summary>
+    public UiText[] SameSizeAs = [];
+
     public Color Outline = Color.Clear;
 
     /// <summary>How far the outline reaches from the letters, as a share of the size.</summary>
@@ -26,11 +32,31 @@ public sealed class UiText : UiGraphic
     private static readonly SKPaint Caret = new() { IsAntialias = true };
 
     private readonly TextBlock block = new();
+    private readonly TextBlock alone = new();
 
     /// <summary>The text as it is set now.</summary>
-    public TextBlock Block => block.Set(Text, new TextStyle(Size, Alignment, Wraps: true, BestFit, Marks), Rect.Size);
+    public TextBlock Block
+    {
+        get
+        {
+            var size = Size;
+            var shared = false;
+            foreach (var fellow in BestFit ? SameSizeAs : [])
+            {
+                if (fellow != this && fellow.IsRunning)
+                {
+                    size = Math.Min(shared ? size : Alone.FontSize, fellow.Alone.FontSize);
+                    shared = true;
+                }
+            }
+
+            return block.Set(Text, Style(size, BestFit && !shared), Rect.Size);
+        }
+    }
 
     internal bool ShowsCaret { get; set; }
+
+    private TextBlock Alone => alone.Set(Text, Style(Size, BestFit), Rect.Size);
 
     protected internal override void Draw(SKCanvas canvas, Box area)
     {
@@ -44,4 +70,6 @@ public sealed class UiText : UiGraphic
             canvas.DrawRect(Box.Around(middle, new Vector2(0.06f, 1) * text.FontSize).ToSkia(), Caret);
         }
     }
+
+    private TextStyle Style(float size, bool bestFit) => new(size, Alignment, Wraps: true, bestFit, Marks);
 }

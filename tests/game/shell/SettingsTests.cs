@@ -79,6 +79,20 @@ public class SettingsTests
         Assert.Empty(run.Errors);
     });
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void The_two_links_are_set_at_one_size_that_fits_both(string language) => Fresh.Run(() =>
+    {
+        using var run = Open(options: new RunOptions { Language = language });
+        var captions = new[] { "settings_policy", "settings_terms" }.Select(link => Find(link).GetInTree<UiText>()!);
+        var set = captions.Select(caption => (caption.Block, caption.Rect.Size)).ToList();
+
+        Assert.Single(set.Select(each => each.Block.FontSize).Distinct());
+        Assert.InRange(set[0].Block.FontSize, 16, 24);
+        Assert.All(set, each => Assert.True(Vector2.Max(each.Block.Bounds.Size, each.Size) == each.Size));
+    });
+
     private static void Menu(SceneObject root) => SettingsOverlay.Add(root);
 
     private static Headless Open(Action<VeltSettingsData>? configure = null, RunOptions? options = null)

@@ -37,8 +37,9 @@ public static class SettingsOverlay
         AddSwitches(card.Ui("Switches", Anchor.Top, 0, -156, 960, SwitchSize).Row(40).Object);
         AddQuality(card.Well("Quality", -244));
         AddLanguage(card.Well("Language", 244));
-        AddLink(card, "settings_policy", -382, terms: false);
-        AddLink(card, "settings_terms", -106, terms: true);
+        UiText[] links =
+            [AddLink(card, "settings_policy", -382, terms: false), AddLink(card, "settings_terms", -106, terms: true)];
+        Array.ForEach(links, link => link.SameSizeAs = links);
 
         var corner = root.Canvas("SettingsCanvas", Order);
         return corner.CornerButton("settings", Anchor.TopRight, panel.OpenSettingsPannel).Object;
@@ -133,12 +134,13 @@ public static class SettingsOverlay
         });
     }
 
-    private static void AddLink(SceneObject card, string key, float x, bool terms)
+    private static UiText AddLink(SceneObject card, string key, float x, bool terms)
     {
         var link = card.Ui(key, Anchor.Bottom, x, -58, 264, SmallButton).Image("ui/panels/pill").Object;
-        link.Ui("Caption", Anchor.Center, 0, 3, 224, 64).Caption(key, 24, Palette.Blue);
+        var caption = link.Ui("Caption", Anchor.Center, 0, 3, 240, 64).Caption(key, 24, Palette.Blue);
         link.Button().Object.Add(new OpenPolicyURL { openTermsOfUse = terms });
         link.Add<ButtonClickSound>();
+        return caption;
     }
 
     private static SceneObject Well(this SceneObject card, string name, float x) =>
@@ -147,6 +149,10 @@ public static class SettingsOverlay
     private static void Captioned(this Toggle toggle) => toggle.Object
         .Ui("Caption", Anchor.Bottom, 0, -22, 160, 36).Caption($"settings_{toggle.Object.Name}", 25, Palette.Ink);
 
-    private static void Caption(this SceneObject self, string key, float size, Color color) =>
-        self.Label("", size, color).Object.Add(new LanguageTextKey { text_key = key });
+    private static UiText Caption(this SceneObject self, string key, float size, Color color)
+    {
+        var label = self.Label("", size, color);
+        label.Object.Add(new LanguageTextKey { text_key = key });
+        return label;
+    }
 }
