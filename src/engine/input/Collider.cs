@@ -16,8 +16,14 @@ public sealed class Collider : Component
     /// </summary>
     public int Priority;
 
+    /// <summary>
+    /// A part of the object that may be drawn away from it, such as a coin's face up a heap. The box goes along with
+    /// it, so that what shows there is what takes a tap.
+    /// </summary>
+    public SceneObject? Follows;
+
     /// <summary>The upright box around it in the world.</summary>
-    public Box Bounds => Area.Transformed(Object.ToWorld);
+    public Box Bounds => Area.Transformed(Matrix3x2.CreateTranslation(Shift) * Object.ToWorld);
 
     internal static List<Collider> Running { get; } = [];
 
@@ -39,6 +45,11 @@ public sealed class Collider : Component
 
     protected internal override void OnDisabled() => Running.Remove(this);
 
+    // Where the followed part stands, in the object's own units.
+    private Vector2 Shift => Follows is { } part && Matrix3x2.Invert(Object.ToWorld, out var toLocal)
+        ? Vector2.Transform(part.Point, toLocal)
+        : Vector2.Zero;
+
     private bool Contains(Vector2 point) =>
-        Matrix3x2.Invert(Object.ToWorld, out var toLocal) && Area.Contains(Vector2.Transform(point, toLocal));
+        Matrix3x2.Invert(Object.ToWorld, out var toLocal) && Area.Contains(Vector2.Transform(point, toLocal) - Shift);
 }

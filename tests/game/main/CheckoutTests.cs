@@ -136,6 +136,34 @@ public class CheckoutTests
         Assert.False(hand.IsActive);
     });
 
+    // A heap draws each coin a step higher than the one before, up to five steps, and the last one on top.
+    [Theory]
+    [InlineData(1024, 768, 8)]
+    [InlineData(2340, 1080, 8)]
+    [InlineData(1280, 720, 3)]
+    public void A_tap_on_the_top_of_the_highest_coin_of_a_heap_takes_it(int width, int height, int heap) =>
+        Fresh.Run(() =>
+        {
+            using var run = Start(new RunOptions { Width = width, Height = height }, price: 9);
+            for (var i = 0; i < heap; i++)
+            {
+                run.Tap(Pile(1));
+                run.Wait(0.1);
+            }
+
+            run.Wait(1);
+            var top = Stage.All<Money>().OrderBy(coin => coin.Object.Children[0].Y).Last();
+            run.Tap(Camera.Main!.ToScreen(TopOf(top.Object.GetInTree<Sprite>()!)));
+            run.Wait(1);
+
+            Assert.False(top.Object.Exists());
+            Assert.Equal($"{heap - 1} < 9", Shown);
+        });
+
+    /// <summary>A point just inside the upper edge of what a picture shows.</summary>
+    internal static Vector2 TopOf(Visual visual) =>
+        visual.Bounds is var box ? new Vector2(box.Center.X, box.Max.Y - 0.1f * box.Height) : default;
+
     private static void Act(Headless run, string tap)
     {
         var value = int.Parse(tap[1..]);

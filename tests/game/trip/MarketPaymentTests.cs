@@ -101,6 +101,27 @@ public class MarketPaymentTests
         run.WaitUntil(() => !Market.kassa.IsActive, seconds: 5);
     });
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2340, 1080)]
+    public void A_tap_on_the_top_of_the_highest_coin_of_a_heap_takes_it(int width, int height) => Fresh.Run(() =>
+    {
+        using var run = Start(total: 9, new RunOptions { Width = width, Height = height });
+        for (var i = 0; i < 8; i++)
+        {
+            run.Tap(Pile(1));
+            run.Wait(0.1);
+        }
+
+        run.Wait(1);
+        var top = Stage.All<bazar_money_control>().OrderBy(coin => coin._sprite.Object.Y).Last();
+        run.Tap(Camera.Main!.ToScreen(Tests.Main.CheckoutTests.TopOf(top._sprite)));
+        run.Wait(1);
+
+        Assert.False(top.Object.Exists());
+        Assert.Equal("7 < 9", Shown);
+    });
+
     private static void Act(Headless run, string tap)
     {
         var value = int.Parse(tap[1..]);

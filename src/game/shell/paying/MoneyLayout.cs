@@ -40,8 +40,10 @@ public static class MoneyLayout
     public static Sprite LooseCoin(this SceneObject coin, int value, Vector2 place)
     {
         coin.LocalPosition = new Vector3(place, 0);
-        coin.TapArea(1.5f, 1.5f);
         var face = coin.Child("Face").Sprite($"money/coins/coin-{value}", CounterView.MoneyOrder);
+
+        // The face goes up the heap, and a tap on it must take it there.
+        coin.TapArea(1.5f, 1.5f).Follows = face.Object;
         coin.Add(new Stacked { face = face.Object, step = new(0.07f, 0.13f), highest = 5, seconds = FlightTime });
         return face;
     }
