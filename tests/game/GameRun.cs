@@ -26,6 +26,20 @@ internal static class GameRun
     public static void DragTo(this Headless run, SceneObject target, Vector2 worldPoint) =>
         run.Drag(Camera.Main!.ToScreen(target.Point), Camera.Main.ToScreen(worldPoint), frames: 5);
 
+    /// <summary>The part of a burger that reaches highest, its top bun, is drawn over every other part.</summary>
+    public static void AssertTopBunCovers(IEnumerable<Visual> burger)
+    {
+        var parts = burger.Where(part => part.IsRunning).ToList();
+        var top = parts.MaxBy(part => part.Bounds.Max.Y)!;
+        Assert.All(parts.Where(part => part != top), part => Assert.True(
+            Comparer<(SortingLayer, int, float)>.Default.Compare(PlaceOf(top), PlaceOf(part)) > 0,
+            $"{part.Picture()} is drawn over {top.Picture()}."));
+
+        static (SortingLayer, int, float) PlaceOf(Visual visual) => (visual.Layer, visual.Order, -visual.Object.Depth);
+    }
+
+    private static string? Picture(this Visual visual) => (visual as Sprite)?.Picture?.Name;
+
     public static void WaitForScene(this Headless run, string name) =>
         run.WaitUntil(() => Stage.Active.Name == name, seconds: 60);
 }

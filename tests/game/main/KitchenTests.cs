@@ -88,6 +88,24 @@ public class KitchenTests
             .Select(picture => picture.productName);
     });
 
+    [Theory]
+    [InlineData(2, 1024, 768)]
+    [InlineData(6, 1280, 720)]
+    [InlineData(10, 2340, 1080)]
+    public void The_top_of_a_burger_s_bun_covers_the_upper_edge_of_what_it_holds(int order, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Buffer.activeReciepe = Recipes.All[order];
+            using var run = AtTheTable(width, height);
+            foreach (var product in Wanted)
+            {
+                run.Tap(product.Object);
+                run.Wait(0.7);
+            }
+
+            AssertTopBunCovers(Cook._cookingPlace.Object.AllInTree<Sprite>());
+        });
+
     [Fact]
     public void Zuni_talks_while_a_line_is_heard_and_says_one_at_a_time() => Fresh.Run(() =>
     {

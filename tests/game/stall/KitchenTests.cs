@@ -1,4 +1,5 @@
 using Velt;
+using static Tests.GameRun;
 using static Playground_control;
 
 namespace Tests.Stall;
@@ -81,6 +82,29 @@ public class KitchenTests
         Assert.Equal(fly ? turn * (ordered - 1) + 0.1 + step : turn * (goals - 1) + step, shrinking!.Value, 0.05);
         Assert.Equal(fly ? popped : Enumerable.Repeat(0.0, goals), shown.Select(time => time ?? -1), Near);
     });
+
+    // Goods are sent in any order, and each kind finds its place in the dish; a sauce leaves its stripe there.
+    [Theory]
+    [InlineData("Bulka_ne_hot_dog Chease Tomat Zybulya Sosiska_short Ketchup", 1024, 768)]
+    [InlineData("Salat Sosiska_short Girchytsa Bulka_ne_hot_dog_rjana", 2340, 1080)]
+    public void The_top_of_a_burger_s_bun_covers_the_upper_edge_of_what_it_holds(string goods, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            using var kitchen = new KitchenRun(MamaCounter, options: new RunOptions { Width = width, Height = height });
+            kitchen.Send(goods.Split(' '));
+
+            var dish = kitchen.Stall.finished_zakaz.Concat(kitchen.Stall.sousy_briz)
+                .SelectMany(good => good.AllInTree<Sprite>()).Where(part => part.IsRunning).ToList();
+            Assert.Equal(goods.Split(' ').Length + 1, dish.Count);
+            AssertTopBunCovers(dish);
+
+            // The bun is tapped where it shows, up to the top.
+            var bun = kitchen.Stall.finished_zakaz.Single(good => good.Tag == GoodTag.Bun);
+            var top = dish.MaxBy(part => part.Bounds.Max.Y)!.Bounds;
+            kitchen.Run.Tap(Camera.Main!.ToScreen(top.Center with { Y = top.Max.Y - 0.15f * top.Height }));
+            kitchen.Run.Wait(1.5);
+            Assert.DoesNotContain(bun, kitchen.Stall.finished_zakaz);
+        });
 
     [Fact]
     public void A_hot_dog_has_a_bun_some_but_not_all_additives_a_sausage_and_ketchup() => Fresh.Run(() =>

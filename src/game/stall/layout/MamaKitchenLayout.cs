@@ -142,12 +142,12 @@ internal static class MamaKitchenLayout
     {
         good.podnos_state = good.Object.Child("InDish").Scaled(DishScale).ShowInDish(kind, TopOfDish).Inactive();
 
-        // Additives show above the sausage, and the bun around both.
+        // Additives show above the sausage and tuck under the top of the bun, and the bun is around all of them.
         good.podnos_area = good.Object.Tag switch
         {
             GoodTag.Sausage => Box.Around(new Vector2(0, -0.2f), new Vector2(3, 1)),
-            GoodTag.Additive => Box.Around(new Vector2(0, 0.35f), new Vector2(2.6f, 1)),
-            _ => Box.Around(new Vector2(0, 0.15f), new Vector2(3.2f, 1.7f)),
+            GoodTag.Additive => Box.Around(new Vector2(0, 0.15f), new Vector2(2.6f, 1)),
+            _ => Box.Around(new Vector2(0, 0.3f), new Vector2(3.2f, 2.6f)),
         };
 
         // Only the first layer sinks into the stack. The front of a bun stays above everything in it.
