@@ -38,6 +38,14 @@ internal static class GameRun
         static (SortingLayer, int, float) PlaceOf(Visual visual) => (visual.Layer, visual.Order, -visual.Object.Depth);
     }
 
+    /// <summary>Every part lies on the plate: its lowest point is in the front half of the plate's picture.</summary>
+    public static void AssertOnPlate(IEnumerable<Visual> parts, Visual plate)
+    {
+        var middle = plate.Bounds.Center.Y;
+        Assert.All(parts.Where(part => part.IsRunning), part =>
+            Assert.True(part.Bounds.Min.Y < middle, $"{part.Picture()} floats above the plate's middle."));
+    }
+
     private static string? Picture(this Visual visual) => (visual as Sprite)?.Picture?.Name;
 
     public static void WaitForScene(this Headless run, string name) =>

@@ -5,6 +5,9 @@ namespace Shell;
 /// <summary>How each good looks. Every scene asks here, so that a good is the same wherever it appears.</summary>
 public static class Goods
 {
+    // From the cut face of a bun's lower half, where the fillings lie, down to the middle of its foot.
+    private const float BunHeight = 0.3f;
+
     /// <summary>The 24 goods that can be sold, which is all but the rubbish.</summary>
     public static readonly type_prod[] All = [.. Enum.GetValues<type_prod>().Where(kind => kind != type_prod.Musor)];
 
@@ -30,22 +33,27 @@ public static class Goods
 
     /// <summary>
     /// Shows the good as it lies in a dish. Goods shown so at one point and one order stack up by their depth into a
-    /// hot dog or a burger about 2.6 units wide. What does not go into a bun looks as it always does.
+    /// hot dog or a burger about 2.6 units wide; without a bun the fillings lie on the plate. What does not go into a
+    /// bun looks as it always does.
     /// </summary>
     public static SceneObject ShowInDish(this SceneObject self, type_prod kind, int order = 0)
     {
-        void Layer(string art, int level) =>
-            self.Child(art, depth: -0.01f * level).Sprite("goods/dish/" + art, order);
+        SceneObject Layer(string art, int level)
+        {
+            var layer = self.Child(art, depth: -0.01f * level);
+            layer.Sprite("goods/dish/" + art, order);
+            return layer;
+        }
 
         var (art, tag) = Describe(kind);
         if (tag == "Bulky")
         {
-            Layer(art + "-back", 0);
+            Layer(art + "-back", 0).Add<BunBack>();
             Layer(art + "-front", Fillings.Length + 1);
         }
         else if (Fillings.Contains(kind))
         {
-            Layer(art, Array.IndexOf(Fillings, kind) + 1);
+            Layer(art, Array.IndexOf(Fillings, kind) + 1).Add(new Filling { sinks = BunHeight });
         }
         else
         {

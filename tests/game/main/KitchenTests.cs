@@ -106,6 +106,26 @@ public class KitchenTests
             AssertTopBunCovers(Cook._cookingPlace.Object.AllInTree<Sprite>());
         });
 
+    [Theory]
+    [InlineData(8, "Onion Mustard", 1024, 768)]
+    [InlineData(10, "Tomato SousageShort", 1280, 720)]
+    [InlineData(8, "Onion Mustard", 2340, 1080)]
+    public void What_is_laid_before_the_bun_lies_on_the_plate(int order, string laid, int width, int height) =>
+        Fresh.Run(() =>
+        {
+            Buffer.activeReciepe = Recipes.All[order];
+            using var run = AtTheTable(width, height);
+            foreach (var product in Wanted.Where(product => laid.Split(' ').Contains(product.productName.ToString())))
+            {
+                run.Tap(product.Object);
+                run.Wait(1.5);
+            }
+
+            var parts = Cook._cookingPlace.Object.AllInTree<Sprite>().Where(part => part.IsRunning).ToList();
+            Assert.Equal(2, parts.Count);
+            AssertOnPlate(parts, Stage.All<Sprite>().Single(sprite => sprite.Picture?.Name == "kitchen/room/platter"));
+        });
+
     [Fact]
     public void Zuni_talks_while_a_line_is_heard_and_says_one_at_a_time() => Fresh.Run(() =>
     {

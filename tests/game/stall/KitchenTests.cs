@@ -106,6 +106,30 @@ public class KitchenTests
             Assert.DoesNotContain(bun, kitchen.Stall.finished_zakaz);
         });
 
+    // The onion's rings and the mustard that the brother squeezes, or the sausage and the tomato, with no bun yet.
+    [Theory]
+    [InlineData("Zybulya Girchytsa", 1024, 768)]
+    [InlineData("Sosiska_short Tomat", 1280, 720)]
+    [InlineData("Zybulya Girchytsa", 2340, 1080)]
+    public void What_is_laid_before_the_bun_lies_on_the_plate_and_is_tapped_there(
+        string goods, int width, int height) => Fresh.Run(() =>
+    {
+        using var kitchen = new KitchenRun(MamaCounter, options: new RunOptions { Width = width, Height = height });
+        kitchen.Send(goods.Split(' '));
+
+        var dish = kitchen.Stall.finished_zakaz.Concat(kitchen.Stall.sousy_briz)
+            .SelectMany(good => good.AllInTree<Sprite>()).Where(part => part.IsRunning).ToList();
+        Assert.Equal(2, dish.Count);
+        AssertOnPlate(dish, kitchen.Tray.Require<Sprite>());
+
+        // Down to its lowest part.
+        var first = kitchen.Stall.finished_zakaz[0];
+        var shown = first.AllInTree<Sprite>().Single(part => part.IsRunning).Bounds;
+        kitchen.Run.Tap(Camera.Main!.ToScreen(shown.Center with { Y = shown.Min.Y + 0.15f * shown.Height }));
+        kitchen.Run.Wait(1.5);
+        Assert.DoesNotContain(first, kitchen.Stall.finished_zakaz);
+    });
+
     [Fact]
     public void A_hot_dog_has_a_bun_some_but_not_all_additives_a_sausage_and_ketchup() => Fresh.Run(() =>
     {

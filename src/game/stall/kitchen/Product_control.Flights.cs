@@ -79,7 +79,11 @@ public sealed partial class Product_control
         {
             init_state.SetActive(!inDish);
             podnos_state.SetActive(inDish);
-            Object.Require<Collider>().Area = podnos_area;
+            var area = Object.Require<Collider>();
+            area.Area = podnos_area;
+
+            // Its layer lies lower with no bun beneath it, and is tapped where it lies.
+            area.Follows = inDish ? podnos_state.Children[0] : null;
         }
     }
 
