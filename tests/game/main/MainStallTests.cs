@@ -82,6 +82,10 @@ public class MainStallTests
         {
             var intro = The<CameraIntro>();
             run.Wait(0.7);
+
+            // The key that pauses the game, and then resumes it, skips nothing.
+            run.Press(Key.Escape);
+            run.Press(Key.Escape);
             Assert.False(intro._pauseCanvas.IsActive);
             run.Tap(Display.Size / 2);
             Assert.Equal(isSkipped, intro._pauseCanvas.IsActive);

@@ -36,9 +36,16 @@ public sealed class CameraIntro : Component
         _camera.MoveTo(_endPosition.Point, _movementTime).Eased(Ease.InOutSine).WhenDone(Arrive);
     }
 
+    // The key or the tap that pauses the game, or that resumes it, skips nothing: the opening waits under the pause.
     private IEnumerator WatchForSkip()
     {
-        yield return Wait.Until(() => Input.AnythingWentDown || !CanBeSkipped);
+        var wasPaused = PauseManager.IsPaused();
+        while (CanBeSkipped && !(Input.AnythingWentDown && !wasPaused && !PauseManager.IsPaused()))
+        {
+            wasPaused = PauseManager.IsPaused();
+            yield return null;
+        }
+
         _camera.CompleteTweens();
     }
 
