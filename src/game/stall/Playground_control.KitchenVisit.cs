@@ -133,7 +133,7 @@ public sealed partial class Playground_control
 
     private IEnumerator SlidePanelIn()
     {
-        yield return Wait.RealSeconds(1);
+        yield return Wait.Seconds(1);
         yield return prilav_nmbr == ZuniCounter
             ? plKitchenZuni.MoveLocalY(showPosZuni, 1)
             : plKitchenMama.MoveLocalY(showPosMama, 1);

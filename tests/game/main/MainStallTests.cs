@@ -16,16 +16,20 @@ public class MainStallTests
     private static bool ZuniTalks => The<Announcer>().Actor.Current(Acting.Track)?.Name == "Say";
 
     [Fact]
-    public void A_pause_during_the_order_does_not_reach_into_the_kitchen() => Fresh.Run(() =>
+    public void A_pause_during_the_order_holds_the_kitchen_back_and_does_not_reach_into_it() => Fresh.Run(() =>
     {
         using var run = Start(MainSceneState.Start);
         var heard = run.Listen();
         run.WaitUntil(() => heard.Count == 2);
+        var order = Customer.OrderSound();
         run.Press(Key.Escape);
-        Assert.True(PauseManager.IsPaused());
+        run.Wait(20);
+        Assert.Equal(("MainRemake", true), (Stage.Active.Name, PauseManager.IsPaused()));
 
+        run.Press(Key.Escape);
         run.WaitUntil(() => Stage.Active.Name == "Kitchen");
         Assert.Equal((false, 1f), (PauseManager.IsPaused(), Clock.Scale));
+        Assert.Equal(["qv-2", .. order], heard);
     });
 
     [Theory]

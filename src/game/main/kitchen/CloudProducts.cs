@@ -33,7 +33,7 @@ public sealed class CloudProducts : Component
         }
 
         _cloud.Close();
-        Tween.After(_animationTime, () => TurnIntoIcons(ingredients)).InRealTime().Of(this);
+        Tween.After(_animationTime, () => TurnIntoIcons(ingredients)).Of(this);
     }
 
     protected override void OnFirstFrame()

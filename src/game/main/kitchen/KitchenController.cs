@@ -35,7 +35,7 @@ public sealed class KitchenController : Component
 
     public void Tip()
     {
-        Tween.After(_timeBeforeTip, Tip).InRealTime().Of(this);
+        Tween.After(_timeBeforeTip, Tip).Of(this);
         OnTipNeeded?.Invoke();
     }
 

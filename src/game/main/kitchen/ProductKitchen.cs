@@ -31,7 +31,7 @@ public sealed class ProductKitchen : Component
         _basicScale = Object.LocalScale;
         KitchenController.OnTipNeeded += AnswerTip;
         _collider.Enabled = false;
-        Tween.After(_timeToActivation, () => _collider.Enabled = true).InRealTime().Of(this);
+        Tween.After(_timeToActivation, () => _collider.Enabled = true).Of(this);
     }
 
     protected override void OnDisabled()
@@ -71,7 +71,7 @@ public sealed class ProductKitchen : Component
     {
         if (Enabled)
         {
-            Tween.After(Chance.Share(), Pulse).InRealTime().Of(this);
+            Tween.After(Chance.Share(), Pulse).Of(this);
         }
     }
 

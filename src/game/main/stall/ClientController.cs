@@ -62,7 +62,9 @@ public sealed class ClientController : Component
     public void GoToStall()
     {
         _animator.Walk(_orderPoint, _walkSpeed).WhenDone(PlaceOrder);
-        Tween.After(OrderLength(), () => Run(Transitions.LeaveFor(Scenes.Kitchen))).InRealTime();
+
+        // In game time, so that a pause holds the kitchen back just as it holds the voice.
+        Tween.After(OrderLength(), () => Run(Transitions.LeaveFor(Scenes.Kitchen)));
     }
 
     public void GoOut() => Run(MakeWayForNext());

@@ -63,7 +63,7 @@ public static class FingerUtils
             Tween.After(
                 Chance.Between(delayFrom, delayTo),
                 () => SetSkeletonAnimation(skeleton, clip1, clip2, delay: false, 0, 0, loop: false))
-                .InRealTime().Of(skeleton);
+                .Of(skeleton);
         }
         else if (clip1.Length > 0)
         {

@@ -92,8 +92,11 @@ public abstract class TutorialPrimitiveBase(Vector3 position)
         .WhenStarted(() => Raise(onStartCallbacks))
         .WhenAtWaypoint(() => Raise(onWaypointChangeCallbacks));
 
+    // Real time is the library's own choice, for a hand shown over the pause; no gesture of the game asks for it.
+#pragma warning disable RS0030
     /// <summary>The share of <see cref="tParams"/> that also suits a sequence.</summary>
     protected Tween Repeated(Tween motion) => motion.Looped(loops, loopType).Delayed(delay).InRealTime(unscaledTime)
+#pragma warning restore RS0030
         .WhenUpdated(() => Raise(onUpdateCallbacks))
         .WhenLooped(() => Raise(onStepCompleteCallbacks))
         .WhenDone(() => Raise(onCompleteCallbacks));

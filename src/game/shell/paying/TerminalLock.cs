@@ -55,7 +55,7 @@ public sealed class TerminalLock : Component
         {
             // A quick child would hear the terminal talk over itself.
             AudioController.StopSound("csh-3");
-            yield return Wait.RealSeconds(AudioController.PlaySound("csh-5").TimeLeft());
+            yield return Wait.Seconds(AudioController.PlaySound("csh-5").TimeLeft());
             endPayment();
         }
     }

@@ -26,7 +26,7 @@ public sealed class Terminal : Component
             TerminalLock.Beep();
             _payResult.Show(_stall.price_zakaz);
             _receipt.SetActive(true);
-            yield return Wait.RealSeconds(timeToWait);
+            yield return Wait.Seconds(timeToWait);
             _stall.rozplata_end();
         }
     }
