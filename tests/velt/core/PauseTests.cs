@@ -75,6 +75,18 @@ public class PauseTests
     });
 
     [Fact]
+    public void The_button_does_not_pause_a_scene_that_is_already_changing() => Fresh.Run(() =>
+    {
+        using var run = CoreRun.Start(Stall);
+        run.Step();
+        SceneLoader.SwitchToScene(Scenes.MainMenu);
+        run.Tap("pause");
+        Assert.False(PauseManager.IsPaused(), "The change would end the pause with the panel.");
+        run.WaitUntil(() => !SceneLoaderBase.IsLoadingLevel());
+        Assert.Equal(("MainMenu", 1, false), (Stage.Active.Name, Clock.Scale, Listener.Paused));
+    });
+
+    [Fact]
     public void The_question_about_the_menu_leaves_with_the_pause() => Fresh.Run(() =>
     {
         using var run = CoreRun.Start(Stall);

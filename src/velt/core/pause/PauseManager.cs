@@ -1,4 +1,5 @@
 using Velt.ADS.Core;
+using Velt.SceneManagement;
 
 namespace Velt;
 
@@ -23,9 +24,17 @@ public static class PauseManager
 
     public static bool IsPaused() => pauseState;
 
-    /// <summary>A pause set here lasts when the application goes to the background and comes back.</summary>
+    /// <summary>
+    /// A pause set here lasts when the application goes to the background and comes back. None begins while the scene
+    /// changes, as Escape does nothing then: the change would end it with the scene's panel.
+    /// </summary>
     public static void SetPause(bool pause)
     {
+        if (pause && !pauseState && SceneLoaderBase.IsLoadingLevel())
+        {
+            return;
+        }
+
         allowAppPause = !pause;
         ApplyPauseState(pause);
     }
