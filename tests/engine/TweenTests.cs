@@ -56,6 +56,27 @@ public class TweenTests
     });
 
     [Fact]
+    public void What_is_due_in_the_frame_in_which_time_stops_waits_for_time_to_go_on() => WithThing((run, thing) =>
+    {
+        List<string> calls = [];
+        thing.Add<TimeStopper>();
+        Tween.After(1, () => calls.Add("tween"));
+        thing.Add<Probe>().Run(Routine());
+        run.Wait(3);
+        Assert.Empty(calls);
+
+        Clock.Scale = 1;
+        run.Step(2);
+        Assert.Equal(["routine", "tween"], calls);
+
+        IEnumerator Routine()
+        {
+            yield return Wait.Seconds(1);
+            calls.Add("routine");
+        }
+    });
+
+    [Fact]
     public void Tweens_can_be_paused_killed_and_completed() => WithThing((run, thing) =>
     {
         List<string> done = [];
@@ -166,4 +187,18 @@ public class TweenTests
         Assert.Equal(1, thing.Y);
         Assert.Single(run.Errors);
     });
+
+    /// <summary>Stops time in the frame in which a second of it is full, as a pause may.</summary>
+    private sealed class TimeStopper : Component
+    {
+        private bool hasStopped;
+
+        protected override void OnFrame()
+        {
+            if (!hasStopped && Clock.Time >= 1)
+            {
+                (hasStopped, Clock.Scale) = (true, 0);
+            }
+        }
+    }
 }

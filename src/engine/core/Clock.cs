@@ -13,8 +13,21 @@ public static class Clock
     private static double unsteppedTime;
     private static float nextFrameLimit = LongestFrame;
 
-    /// <summary>How fast game time runs against real time; 0 stops it.</summary>
-    public static float Scale { get; set; } = 1;
+    /// <summary>
+    /// How fast game time runs against real time; 0 stops it. A change holds from the moment it is made: what is left
+    /// of the frame then goes by the new scale, so that nothing due later in that frame comes after a stop.
+    /// </summary>
+    public static float Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            var delta = RealDelta * value;
+            Time += delta - Delta;
+            Delta = delta;
+        }
+    } = 1;
 
     /// <summary>Seconds of game time since the start.</summary>
     public static double Time { get; private set; }
