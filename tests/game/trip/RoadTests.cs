@@ -90,7 +90,8 @@ public class RoadTests
         foreach (var seed in new[] { 1, 2, 3 })
         {
             var options = new RunOptions { Width = 1024, Height = 768, Seed = seed };
-            var drive = ToddlerPace.Measure(scene, trips, steers, options);
+            var drive = ToddlerPace.Measure(
+                scene, trips, steers ? ToddlerPace.Driver.AtRandom : ToddlerPace.Driver.Unsteered, options);
             Assert.True(drive.Seconds < 90 && (steers || drive.Breakdowns <= 1), $"Seed {seed}: {drive}.");
         }
     }

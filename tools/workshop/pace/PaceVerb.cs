@@ -20,7 +20,7 @@ internal static class PaceVerb
             DefaultValueFactory = _ => "1-20",
         };
         var one = new Option<int?>("--one") { Hidden = true };
-        var verb = new Command("pace", "Counts the breakdowns, seconds and pranks that a toddler meets.")
+        var verb = new Command("pace", "Counts the breakdowns, seconds, cars and pranks that a toddler meets.")
         {
             seeds, RunArguments.Size, one,
         };
@@ -47,23 +47,26 @@ internal static class PaceVerb
         {
             foreach (var (_, trips) in Traffics)
             {
-                foreach (var steers in new[] { false, true })
+                foreach (var driver in Enum.GetValues<ToddlerPace.Driver>())
                 {
-                    var drive = ToddlerPace.Measure(scene, trips, steers, options);
-                    Console.WriteLine(
-                        Invariant($"{scene} {trips} {steers} {drive.Breakdowns} {drive.Seconds:0.0}"));
+                    var drive = ToddlerPace.Measure(scene, trips, driver, options);
+                    Console.WriteLine(Invariant(
+                        $"{scene} {trips} {driver} {drive.Breakdowns} {drive.Seconds:0.0} {drive.Cars}"));
                 }
             }
         }
 
         var visit = ToddlerPace.Shop(options);
-        Console.WriteLine(Invariant($"Bazar 0 False {visit.Pranks} {visit.Seconds:0.0}"));
+        Console.WriteLine(Invariant($"market 0 - {visit.Pranks} {visit.Seconds:0.0} {visit.Bounces}"));
     }
 
     private static void Report(int[] seeds, RunOptions options)
     {
         var lines = new List<string[]>();
-        Parallel.ForEach(seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+
+        // Half the cores, for the machine is shared.
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(seeds, parallel, seed =>
         {
             var found = Measured(seed, options).Split('\n', StringSplitOptions.RemoveEmptyEntries);
             lock (lines)
@@ -72,19 +75,37 @@ internal static class PaceVerb
             }
         });
 
-        Console.WriteLine($"{seeds.Length} seeds at {options.Width}x{options.Height}, mean and most:");
-        Console.WriteLine("                                            breakdowns     seconds");
-        foreach (var group in lines.GroupBy(line => (line[0], line[1], line[2])).OrderBy(group => group.Key))
+        Console.WriteLine($"{seeds.Length} seeds at {options.Width}x{options.Height}:");
+        Console.WriteLine("                                     breakdowns     seconds        cars");
+        Console.WriteLine("                                     mean  most   mean  most   mean fewest");
+        var drives = lines.Where(line => line[0] != "market").GroupBy(line => (line[0], line[1], line[2]));
+        foreach (var group in drives.OrderBy(group => group.Key))
         {
-            var (scene, trips, steers) = group.Key;
-            var traffic = Traffics.FirstOrDefault(each => $"{each.Trips}" == trips).Name;
-            var what = scene == "Bazar" ? "market, a listed good every ~10 s  pranks"
-                : $"{scene,-12} {traffic,-12} {(steers == "True" ? "at random" : "unsteered"),-10}";
-            var (counts, seconds) = (group.Select(line => Number(line[3])), group.Select(line => Number(line[4])));
-            Console.WriteLine(Invariant(
-                $"{what,-42} {counts.Average(),5:0.0} {counts.Max(),4:0} {seconds.Average(),7:0} {seconds.Max(),4:0}"));
+            var (scene, trips, driver) = group.Key;
+            var traffic = Traffics.First(each => $"{each.Trips}" == trips).Name;
+            var (counts, seconds, cars) = (Column(group, 3), Column(group, 4), Column(group, 5));
+            Console.WriteLine(
+                Invariant($"{scene,-11} {traffic,-11} {Named(driver),-12} {counts.Average(),5:0.00} {counts.Max(),5:0} ")
+                + Invariant($"{seconds.Average(),6:0} {seconds.Max(),5:0} {cars.Average(),6:0.0} {cars.Min(),5:0}"));
         }
+
+        var visits = lines.Where(line => line[0] == "market").ToList();
+        var (pranks, visitSeconds, bounces) = (Column(visits, 3), Column(visits, 4), Column(visits, 5));
+        Console.WriteLine("                                       pranks       seconds    pranks  bounces");
+        Console.WriteLine("                                     mean  most   mean  most   fewest     most");
+        Console.WriteLine(
+            Invariant($"{"market, a listed good every ~10 s",-36} {pranks.Average(),5:0.00} {pranks.Max(),5:0} ")
+            + Invariant($"{visitSeconds.Average(),6:0} {visitSeconds.Max(),5:0} {pranks.Min(),8:0} {bounces.Max(),8:0}"));
     }
+
+    private static string Named(string driver) => driver switch
+    {
+        nameof(ToddlerPace.Driver.AtRandom) => "at random",
+        _ => driver.ToLowerInvariant(),
+    };
+
+    private static List<double> Column(IEnumerable<string[]> lines, int index) =>
+        [.. lines.Select(line => Number(line[index]))];
 
     private static string Measured(int seed, RunOptions options)
     {
