@@ -1,4 +1,4 @@
-/// <summary>Chooses the packs of the street's stalls, so that every listed good comes by on every round.</summary>
+/// <summary>Chooses the packs of the street's stalls, so that every listed good comes by on every segment.</summary>
 public sealed class RoadsManager : Component
 {
     public required ProductsPack[] _allProducts;
@@ -8,19 +8,24 @@ public sealed class RoadsManager : Component
 
     protected override void OnFirstFrame()
     {
-        var _rightProducts = new Queue<ProductsPack>(
+        var listed = (
             from pack in _allProducts
             from good in pack.MainProducts
             from line in _controller.LinesOf(good.Kind)
-            select pack);
+            select pack).ToList();
 
+        // Each segment has a stall for every listed good, so that a good still to be loaded comes by every time the
+        // street has rolled on by a segment: with one queue for both, a good of the last stall that the queue reached
+        // came by once in two segments, and was away for most of a minute.
         RoadSegment_bazar? previous = null;
         foreach (var segment in _roadSegments)
         {
+            var _rightProducts = new Queue<ProductsPack>(listed);
             segment.products.Clear();
             for (var slot = 0; slot < _productPlacementsCount; slot++)
             {
-                if (slot % 2 == 0 && _rightProducts.TryDequeue(out var pack))
+                var evenSlotsAfter = (_productPlacementsCount - slot) / 2;
+                if ((slot % 2 == 0 || _rightProducts.Count > evenSlotsAfter) && _rightProducts.TryDequeue(out var pack))
                 {
                     Log.Info($"Added: {pack}");
                 }
