@@ -80,15 +80,55 @@ public class MarketTests
 
     [Theory]
     [InlineData(1024, 768)]
-    [InlineData(1600, 720)]
-    public void A_child_who_loads_a_listed_good_every_ten_seconds_meets_at_most_two_pranks(int width, int height)
+    [InlineData(2340, 1080)]
+    public void A_good_still_to_be_loaded_is_never_away_for_half_a_minute(int width, int height) => Fresh.Run(() =>
+    {
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            using var visit = new MarketRun(
+                Groceries, options: new() { Width = width, Height = height, Seed = seed }).WithoutPranks();
+            var away = Groceries.ToDictionary(kind => kind, _ => 0.0);
+            for (var look = 0; look < 300; look++, visit.Run.Wait(0.5))
+            {
+                var offered = visit.OnOffer.Select(good => good.prod_type).ToHashSet();
+                foreach (var kind in Groceries)
+                {
+                    away[kind] = offered.Contains(kind) ? 0 : away[kind] + 0.5;
+                    Assert.True(away[kind] < 30, $"Seed {seed}: no {kind} for {away[kind]} s.");
+                }
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2340, 1080)]
+    public void A_child_who_loads_a_listed_good_every_ten_seconds_meets_one_or_two_pranks_and_no_bounce_twice(
+        int width, int height)
     {
         foreach (var seed in new[] { 1, 2, 3, 4, 5 })
         {
             var visit = ToddlerPace.Shop(new RunOptions { Width = width, Height = height, Seed = seed });
-            Assert.True(visit.Pranks <= 2, $"Seed {seed}: {visit}.");
+            Assert.True(visit is { Pranks: >= 1 and <= 2, Bounces: <= 1 }, $"Seed {seed}: {visit}.");
         }
     }
+
+    [Fact]
+    public void A_brother_who_was_caught_pranks_again_only_once_the_child_has_loaded_a_good() => Fresh.Run(() =>
+    {
+        using var visit = new MarketRun(Groceries);
+        var market = visit.Market;
+        visit.Run.WaitUntil(
+            () => market is { kozl_obj.Count: 1, is_move_tovar_cout: 0 }, seconds: market.wait_rand_tovar + 3);
+        visit.OpenTrunk();
+        visit.Bot.Tap(market.kozl_obj.Single().Object);
+        visit.CloseTrunk();
+        visit.Run.Wait(2 * market.wait_rand_tovar);
+        Assert.Empty(market.kozl_obj);
+
+        visit.Buy(Tomat);
+        visit.Run.WaitUntil(() => market.kozl_obj.Count == 1, seconds: market.wait_rand_tovar + 2);
+    });
 
     [Fact]
     public void Stalls_with_the_same_goods_are_kept_apart() => Fresh.Run(() =>

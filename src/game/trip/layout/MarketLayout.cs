@@ -22,9 +22,8 @@ public static class MarketLayout
             start_speed = 1.35f,
             move_obj_time = 1,
 
-            // A child who loads a listed good about every ten seconds meets two pranks at most in a visit. Sooner, a
-            // prank can fill the place freed for a good that bounced off, just before the next of its kind comes by.
-            wait_rand_tovar = 50,
+            // A child who loads a listed good about every ten seconds meets the first prank before the list is done.
+            wait_rand_tovar = 17,
             apply_scale_time = 0.45f,
             bagaj_active_time = 0.6f,
             fade_time = 0.4f,

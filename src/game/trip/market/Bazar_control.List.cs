@@ -71,7 +71,11 @@ public sealed partial class Bazar_control
             left_prod_type.Add(good.Kind);
         }
 
-        kozl_obj.Remove(good);
+        if (kozl_obj.Remove(good))
+        {
+            CaughtPrank();
+        }
+
         value_text[good.pos_nmbr].Text = "x 0";
         value_bagaj_menu[good.text_nmbr].Object.SetActive(false);
         prod_type_value.RemoveAt(good.pos_nmbr);

@@ -7,6 +7,7 @@ public sealed partial class Bazar_control
     private Tween? jy_tween;
     private bool openedTruck;
     private bool check_kick;
+    private bool caught;
 
     /// <summary>The unlisted goods within the brother's reach.</summary>
     public List<Bazar_road_product_control> active_rand_obj { get; } = [];
@@ -70,6 +71,15 @@ public sealed partial class Bazar_control
         }
     }
 
+    /// <summary>The child has loaded a good, so the brother may prank again.</summary>
+    public void LoadedByChild() => caught = false;
+
+    /// <summary>
+    /// The brother's good is thrown out, so he pranks again only once the child has loaded a good. Else he could fill
+    /// the freed place again before the listed good that bounced off it comes by once more, and again after that.
+    /// </summary>
+    private void CaughtPrank() => caught = true;
+
     /// <summary>Lets the timer of the next prank run: the paused one, or else a new one.</summary>
     private void rand_tovar()
     {
@@ -87,7 +97,8 @@ public sealed partial class Bazar_control
     {
         jy_tween = null;
         active_rand_obj.RemoveAll(good => !good.Exists());
-        if (!kassa_check && !bagaj_menu_active_check && !true_zakaz && HasFreePlace && active_rand_obj.Count > 0)
+        if (!kassa_check && !bagaj_menu_active_check && !true_zakaz && !caught && HasFreePlace
+            && active_rand_obj.Count > 0)
         {
             Chance.Pick(active_rand_obj).kozyol_move_check();
             animationController_Brother.Play("Evil", loop: false, FamilyTrack);

@@ -50,6 +50,10 @@ public sealed partial class Bazar_road_product_control
             bazar_cntrl.kozl_obj.Add(shown);
             bazar_cntrl.rand_sound(4, 6);
         }
+        else
+        {
+            bazar_cntrl.LoadedByChild();
+        }
 
         text_nmbr = pos_nmbr;
         true_prod_check();
