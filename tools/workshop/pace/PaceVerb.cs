@@ -85,8 +85,9 @@ internal static class PaceVerb
             var traffic = Traffics.First(each => $"{each.Trips}" == trips).Name;
             var (counts, seconds, cars) = (Column(group, 3), Column(group, 4), Column(group, 5));
             Console.WriteLine(
-                Invariant($"{scene,-11} {traffic,-11} {Named(driver),-12} {counts.Average(),5:0.00} {counts.Max(),5:0} ")
-                + Invariant($"{seconds.Average(),6:0} {seconds.Max(),5:0} {cars.Average(),6:0.0} {cars.Min(),5:0}"));
+                Invariant($"{scene,-11} {traffic,-11} {Named(driver),-12} ")
+                + Invariant($"{counts.Average(),5:0.00} {counts.Max(),5:0} {seconds.Average(),6:0} {seconds.Max(),5:0} ")
+                + Invariant($"{cars.Average(),6:0.0} {cars.Min(),5:0}"));
         }
 
         var visits = lines.Where(line => line[0] == "market").ToList();
@@ -95,7 +96,8 @@ internal static class PaceVerb
         Console.WriteLine("                                     mean  most   mean  most   fewest     most");
         Console.WriteLine(
             Invariant($"{"market, a listed good every ~10 s",-36} {pranks.Average(),5:0.00} {pranks.Max(),5:0} ")
-            + Invariant($"{visitSeconds.Average(),6:0} {visitSeconds.Max(),5:0} {pranks.Min(),8:0} {bounces.Max(),8:0}"));
+            + Invariant($"{visitSeconds.Average(),6:0} {visitSeconds.Max(),5:0} ")
+            + Invariant($"{pranks.Min(),8:0} {bounces.Max(),8:0}"));
     }
 
     private static string Named(string driver) => driver switch

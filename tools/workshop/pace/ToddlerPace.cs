@@ -215,7 +215,7 @@ public static class ToddlerPace
         .SelectMany(segment => segment.parent_obj.AllInTree<Bazar_road_product_control>())
         .FirstOrDefault(good => good._particles.IsActiveInTree && bot.CanTap(good.Object));
 
-    /// <summary>The hint hand as a child follows it: a tap where its fingertip is, about a second after it shows.</summary>
+    /// <summary>The hint hand as a child follows it: a tap at its fingertip, about a second after it shows.</summary>
     private sealed class Hand(SceneObject drawing, Random dice)
     {
         private double? due;
