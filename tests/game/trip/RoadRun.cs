@@ -14,9 +14,9 @@ internal static class RoadRun
 
     public static IEnumerable<Obstacle> Things => Drive.roadSegments.SelectMany(segment => segment.obstacles);
 
-    public static Headless Start(string scene, int width = 1280)
+    public static Headless Start(string scene, int width = 1280, int height = 720)
     {
-        var run = new Headless(PomboGame.Definition, new RunOptions { Scene = scene, Width = width, Height = 720 });
+        var run = new Headless(PomboGame.Definition, new RunOptions { Scene = scene, Width = width, Height = height });
         run.WaitUntil(() => Drive.CanSteer);
         return run;
     }

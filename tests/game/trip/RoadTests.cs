@@ -97,6 +97,92 @@ public class RoadTests
     }
 
     [Theory]
+    [InlineData("Go_to_shop", 0)]
+    [InlineData("Go_to_Beach", 9)]
+    public void A_toddler_who_steers_for_the_things_to_collect_gets_there_sooner_than_one_who_never_steers(
+        string scene, int trips)
+    {
+        var (unsteered, collecting) = (0.0, 0.0);
+        foreach (var seed in new[] { 1, 2, 3 })
+        {
+            var options = new RunOptions { Width = 1024, Height = 768, Seed = seed };
+            var (still, steering) = (
+                ToddlerPace.Measure(scene, trips, ToddlerPace.Driver.Unsteered, options),
+                ToddlerPace.Measure(scene, trips, ToddlerPace.Driver.Collecting, options));
+            Assert.True(still.Breakdowns == 0 && steering.Seconds < 90, $"Seed {seed}: {still}, {steering}.");
+            (unsteered, collecting) = (unsteered + still.Seconds, collecting + steering.Seconds);
+        }
+
+        Assert.True(collecting < unsteered, $"{collecting:0} s collecting, {unsteered:0} s unsteered.");
+    }
+
+    [Theory]
+    [InlineData("Go_to_shop", 1024, 768)]
+    [InlineData("Go_to_shop", 2340, 1080)]
+    [InlineData("Go_to_Beach", 1024, 768)]
+    [InlineData("Go_to_Beach", 2340, 1080)]
+    public void A_car_shows_two_seconds_before_it_reaches_the_truck_even_after_a_speed_up(
+        string scene, int width, int height) => Fresh.Run(() =>
+    {
+        using var run = Start(scene, width, height);
+        Save_new_products.Instanse!.shoping_count = 20;
+        Drive.maxCountParts = int.MaxValue;
+        var (shown, reached) = (new Dictionary<Obstacle, double>(), new HashSet<Obstacle>());
+        run.Stepped += () =>
+        {
+            var (view, way) = (Camera.Main!.View, Drive.roadsType);
+            var nose = way > 0 ? Truck.mainCollider.Bounds.Max.X : Truck.mainCollider.Bounds.Min.X;
+            foreach (var car in Things.Where(thing => thing.type == cars))
+            {
+                if (car.cars_rend!.Bounds.Overlaps(view))
+                {
+                    shown.TryAdd(car, Clock.Time);
+                }
+
+                var body = car.Object.Require<Collider>().Bounds;
+                if ((nose - (way > 0 ? body.Min.X : body.Max.X)) * way >= 0 && reached.Add(car))
+                {
+                    var seen = Clock.Time - shown.GetValueOrDefault(car, Clock.Time);
+                    Assert.True(seen >= 2, $"A car in view {seen:0.00} s before it reached the truck.");
+                }
+            }
+        };
+
+        for (var speedUp = 0; speedUp < 20; speedUp++)
+        {
+            run.Meet(accelerator);
+            run.Wait(5);
+        }
+
+        Assert.True(reached.Count >= 5, $"{reached.Count} cars came.");
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_car_is_laid_in_the_lane_that_the_truck_drives_in(int lane) => Fresh.Run(() =>
+    {
+        using var run = Start("Go_to_Beach");
+        Save_new_products.Instanse!.shoping_count = 20;
+        Drive.maxCountParts = int.MaxValue;
+        run.Press(lane < 1 ? Key.UpArrow : lane > 1 ? Key.DownArrow : Key.Other);
+        var (laid, lanes) = (Things.ToHashSet(), new HashSet<float>());
+        run.Stepped += () =>
+        {
+            foreach (var car in Things.Where(thing => thing.type == cars && laid.Add(thing)))
+            {
+                lanes.Add(car.Object.Y);
+            }
+        };
+
+        run.Wait(60);
+        Assert.Equal(lane, Truck.nmbr_move_pos);
+        Assert.NotEmpty(lanes);
+        Assert.DoesNotContain(Truck.move_pos[lane], lanes);
+    });
+
+    [Theory]
     [InlineData("Go_to_shop")]
     [InlineData("Go_to_Beach")]
     public void The_heaviest_traffic_leaves_a_way_and_nothing_comes_or_goes_in_view(string scene) => Fresh.Run(() =>

@@ -46,8 +46,10 @@ public static class RoadLayout
         {
             save_pr = TripRecord.Add(root).Inactive(),
             picap_cntrl = truck,
-            start_speed = 6,
-            max_speed = 8,
+            // A speed-up may hurry the truck only a little: a car comes into a 4:3 view some six units ahead of the
+            // truck's nose, and must be there for two seconds before the truck reaches it.
+            start_speed = 5,
+            max_speed = 5.1f,
 
             // The first segment is due at once, so that the first things come soon after the drive-in.
             roadSegments =
@@ -58,8 +60,9 @@ public static class RoadLayout
             reloadDistance = ReloadDistance,
 
             // The middle lane, where the truck starts and comes back after a repair, has two slots and the others one,
-            // so that a child who never steers still collects enough soon.
-            linesRoadObstacles_y = [0, -1, -2, -1],
+            // so that a child who never steers still collects enough soon. They are the first and the last, so that a
+            // car in the first does not reach a thing in the last before the truck does.
+            linesRoadObstacles_y = [-1, 0, -2, -1],
             randomKoef = 2,
             facilitationObjectPrefabs = RoadThings.Items(way),
             obstaclePrefabs = RoadThings.Traffic(),

@@ -19,7 +19,7 @@ public static class RoadThings
         var box = Collectible(roadFacilities.box, "road/things/box", 1, landedScale: 0.76f);
         return
         [
-            box, box, box, box,
+            box, box, box, box, box, box,
             IceCream(type_prod.ice_cream_fruit),
             IceCream(type_prod.Chocolate_ice_cream),
             Flat(roadFacilities.accelerator, "speed-up", way),
@@ -28,14 +28,14 @@ public static class RoadThings
     }
 
     /// <summary>
-    /// The first two entries are never placed, and of the rest most leave a gap: a child who never steers meets all
-    /// that comes in the middle lane, so a car there must be rare beside the things to collect. With one car in fifty
-    /// entries and four things to collect, such a child very seldom breaks down twice, even at the heaviest traffic.
+    /// Only the entries from the third on are placed, and of those six are cars and four leave a gap. A child who
+    /// presses the lane buttons at random is in a car's lane about two times in five as it passes, so a road of more
+    /// cars would break such a child down more often than once a drive.
     /// </summary>
     public static Obstacle[] Traffic()
     {
         var (car, gap) = (Template.Build("Car", Car), Template.Build("Gap", Gap));
-        return [car, car, car, .. Enumerable.Repeat(gap, 47)];
+        return [car, car, .. Enumerable.Repeat(car, 6), .. Enumerable.Repeat(gap, 4)];
     }
 
     // Nothing to see or to hit.
@@ -59,7 +59,9 @@ public static class RoadThings
     {
         var look = car.Child("Look", 0, Ground).Skeleton("car", "IdleCar1AndCar2");
         look.Scale = RigScale;
-        car.Add(new Cars_control { speed = 1.5f, animationController = look });
+        // About three units a second slower than the truck, so that a car is on the narrowest screen for two seconds
+        // before it reaches the truck, and slow enough not to overtake a thing to collect before the truck gets there.
+        car.Add(new Cars_control { speed = 2, animationController = look });
         Body(car, 1.4f);
         return car.Add(new Obstacle { type = roadFacilities.cars, cars_rend = look });
     }

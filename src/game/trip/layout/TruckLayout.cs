@@ -95,10 +95,11 @@ public static class TruckLayout
             pompa = pump.Object,
             finger = hand,
             anim_finger = hand.Add(new Animator { Clips = [Motions.Pulse()] }),
-            // A pump for each stage of the tyre and one to finish, so that a repair holds up the drive no longer than it must.
-            need_tap_count = 4,
-            value_tap_count = [1, 2, 3],
-            finger_time_check = 2,
+            // A pump for each stage of the tyre, the last of which ends the repair, and the hand soon back after each,
+            // so that a repair holds up the drive no longer than it must.
+            need_tap_count = 3,
+            value_tap_count = [1, 2],
+            finger_time_check = 1,
         }));
     }
 

@@ -75,13 +75,15 @@ public sealed partial class Travel_control
         }
         else if (trafficDraw - save_prod.shoping_count <= HighestTrafficDraw
             && Chance.Below(obstaclePrefabs.Length) is >= FirstCarPrefab and var car
-            && HasOtherFreeLane(segment, y))
+            && y != picap_cntrl.move_pos[picap_cntrl.nmbr_move_pos] && HasOtherFreeLane(segment, y))
         {
             segment.AddCars(obstaclePrefabs[car].Copy(), x, y, line);
         }
     }
 
-    // The slots lie too close together for a child to weave between their cars.
+    // No car is laid in the lane that the truck drives in, so that every car is one that a child steers into or around,
+    // and a child who does not steer at all is safe. Otherwise each lane would have as many cars for each thing to
+    // collect. The slots lie too close together for a child to weave between their cars.
     private bool HasOtherFreeLane(RoadSegment segment, float y) =>
         picap_cntrl.move_pos.Any(lane => lane != y && !segment.HasCarAt(lane));
 }
