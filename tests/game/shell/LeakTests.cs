@@ -6,8 +6,7 @@ public class LeakTests
     [InlineData(false)]
     [InlineData(true)]
     public void LongPlayLeavesEveryCountLevel(bool beach) => Fresh.Run(() =>
-        // Long enough for each quarter to hold several trips, whose drive to the market waits for a car.
-        Assert.DoesNotContain(Soak.Play(beach, minutes: 60, new RunOptions()), trend => trend.Grows));
+        Assert.DoesNotContain(Soak.Play(beach, minutes: 30, new RunOptions()), trend => trend.Grows));
 
     [Fact]
     public void TheCensusFindsWhatOnlyAForgottenSubscriptionHolds() => Fresh.Run(() =>

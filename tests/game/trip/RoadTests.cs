@@ -16,7 +16,7 @@ public class RoadTests
     {
         using var run = Start(scene);
         var bot = new Bot(run);
-        bot.PlayUntil(() => SceneLoader.IsLoadingLevel() && Drive.win_check);
+        bot.PlayUntil(() => SceneLoader.IsLoadingLevel() && Drive.win_check, minutes: 4);
         Assert.Equal(next, SceneLoader.GetTransitionHandler()!.target_scene);
         Assert.Equal(repairs, bot.Count("repair"));
         Assert.False(Save_new_products.Instanse!.bazar_check);
