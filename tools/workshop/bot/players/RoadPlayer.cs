@@ -11,6 +11,9 @@ internal sealed class RoadPlayer : Player
     private const float TimeToDodge = 7.5f;
     private const float InSight = 9;
 
+    // Behind the middle of the truck by this much, a thing no longer touches it, however the truck changes lanes.
+    private const float Passed = 1.7f;
+
     private Travel_control? repairedOn;
 
     public override bool IsNeeded => Travel_control.Instance is { win_check: false };
@@ -56,7 +59,12 @@ internal sealed class RoadPlayer : Player
         var wanted = sights.Where(sight => sight.Distance > 0 && !IsShunned(sight))
             .OrderBy(sight => !sight.IsCar).ThenBy(sight => sight.Distance).Select(sight => sight.Lane);
         var nearest = Enumerable.Range(0, truck.move_pos.Length).OrderBy(lane => Math.Abs(lane - here));
-        var goal = wanted.Concat(nearest).FirstOrDefault(lane => IsClear(lane, TimeToDodge) && CanReach(lane), here);
+        // With no lane clear, it weaves toward the one whose next shunned thing is farthest off.
+        float Room(int lane) => sights.Where(sight => sight.Lane == lane && sight.Distance > -Passed && IsShunned(sight))
+            .Select(sight => sight.Distance).DefaultIfEmpty(float.MaxValue).Min();
+        var roomiest = nearest.Where(lane => Math.Abs(lane - here) < 2 && CanReach(lane)).MaxBy(Room);
+        var goal = wanted.Concat(nearest).FirstOrDefault(lane => IsClear(lane, TimeToDodge) && CanReach(lane), -1);
+        goal = goal < 0 ? roomiest : goal;
         if (goal != here)
         {
             Bot.Tap(trip.cntrl_buttons[goal < here ? 0 : 1]);
