@@ -28,9 +28,25 @@ public sealed class BunBack : Component
     private static readonly List<BunBack> Shown = [];
 
     /// <summary>A bun shows at the place of that dish, whose origin is where its goods are stacked.</summary>
-    public static bool IsUnder(SceneObject dish) => Matrix3x2.Invert(dish.ToWorld, out var toDish) && Shown.Exists(
-        bun => Vector2.Abs(Vector2.Transform(bun.Object.Parent!.Point, toDish)) is var away
-            && away.X <= Reach.X && away.Y <= Reach.Y);
+    public static bool IsUnder(SceneObject dish)
+    {
+        if (!Matrix3x2.Invert(dish.ToWorld, out var toDish))
+        {
+            return false;
+        }
+
+        // A loop rather than a search with a lambda, which would allocate in every frame of every filling.
+        foreach (var bun in Shown)
+        {
+            var away = Vector2.Abs(Vector2.Transform(bun.Object.Parent!.Point, toDish));
+            if (away.X <= Reach.X && away.Y <= Reach.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     protected override void OnEnabled() => Shown.Add(this);
 

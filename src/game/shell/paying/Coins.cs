@@ -30,7 +30,9 @@ public static class Coins
     /// </summary>
     public static IEnumerator InSight(SceneObject view)
     {
-        yield return Wait.Until(() => !view.AllInTree<CountingCoin>().Any(coin => coin.isMoveBack));
+        // The payment has ended, so no other coin takes off: those of now are all to wait for, found once.
+        var coins = view.AllInTree<CountingCoin>().ToArray();
+        yield return Wait.Until(() => !Array.Exists(coins, coin => coin.isMoveBack));
         yield return Wait.Seconds(SightTime);
     }
 
