@@ -119,13 +119,15 @@ public static class ToddlerPace
     private static double Pause(Random dice) =>
         FewestSecondsBetweenPresses + dice.NextDouble() * (MostSecondsBetweenPresses - FewestSecondsBetweenPresses);
 
-    // The nearest box or ice cream that shows on the road ahead of the truck's nose.
+    // The nearest box or ice cream that shows on the road ahead of the truck's nose, and not yet over the truck, where
+    // one that has been taken flies.
     private static Obstacle? NextToCollect(Travel_control trip)
     {
-        var (view, nose) = (Camera.Main!.View, NoseOf(trip));
+        var (view, nose, truck) = (Camera.Main!.View, NoseOf(trip), trip.picap_cntrl.animationController.Bounds);
         return trip.roadSegments.SelectMany(segment => segment.obstacles)
-            .Where(thing => thing is { type: roadFacilities.box or roadFacilities.ice_creme, move_check: false }
+            .Where(thing => thing is { type: roadFacilities.box or roadFacilities.ice_creme }
                 && thing.componentSR is { IsRunning: true } look && look.Bounds.Overlaps(view)
+                && !look.Bounds.Overlaps(truck)
                 && (Camera.Main.ToScreen(thing.Object.Point).X - nose) * trip.roadsType > 0)
             .MinBy(thing => Math.Abs(Camera.Main.ToScreen(thing.Object.Point).X - nose));
     }
