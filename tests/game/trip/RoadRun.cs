@@ -45,6 +45,20 @@ internal static class RoadRun
         run.Step(3);
     }
 
+    /// <summary>Calls back with each segment as it is moved ahead and filled anew.</summary>
+    public static void OnLaying(this Headless run, Action<RoadSegment> laid)
+    {
+        var places = Drive.roadSegments.ToDictionary(segment => segment, segment => segment.xPos);
+        run.Stepped += () =>
+        {
+            foreach (var segment in Drive.roadSegments.Where(segment => segment.xPos != places[segment]))
+            {
+                places[segment] = segment.xPos;
+                laid(segment);
+            }
+        };
+    }
+
     public static void Pump(this Headless run)
     {
         run.WaitUntil(() => !Repair.animation_check, seconds: 15);

@@ -84,7 +84,7 @@ public class RoadTests
     [InlineData("Go_to_Beach", 9, false)]
     [InlineData("Go_to_shop", 0, true)]
     [InlineData("Go_to_Beach", 9, true)]
-    public void A_toddler_breaks_down_at_most_once_unsteered_and_arrives_within_ninety_seconds(
+    public void A_toddler_breaks_down_at_most_once_and_arrives_within_ninety_seconds(
         string scene, int trips, bool steers)
     {
         foreach (var seed in new[] { 1, 2, 3 })
@@ -92,7 +92,7 @@ public class RoadTests
             var options = new RunOptions { Width = 1024, Height = 768, Seed = seed };
             var drive = ToddlerPace.Measure(
                 scene, trips, steers ? ToddlerPace.Driver.AtRandom : ToddlerPace.Driver.Unsteered, options);
-            Assert.True(drive.Seconds < 90 && (steers || drive.Breakdowns <= 1), $"Seed {seed}: {drive}.");
+            Assert.True(drive.Seconds < 90 && drive.Breakdowns <= 1, $"Seed {seed}: {drive}.");
         }
     }
 
@@ -180,6 +180,58 @@ public class RoadTests
         Assert.Equal(lane, Truck.nmbr_move_pos);
         Assert.NotEmpty(lanes);
         Assert.DoesNotContain(Truck.move_pos[lane], lanes);
+    });
+
+    [Theory]
+    [InlineData("Go_to_shop", 0)]
+    [InlineData("Go_to_Beach", 0)]
+    [InlineData("Go_to_Beach", 20)]
+    public void Every_segment_has_a_car_far_from_the_truck_and_none_in_the_lanes_of_the_road_items(
+        string scene, int trips) => Fresh.Run(() =>
+    {
+        using var run = new Headless(Shell.PomboGame.Definition, new RunOptions { Scene = scene });
+        run.WaitUntil(() => Travel_control.Instance is not null && Save_new_products.Instanse is not null);
+        Save_new_products.Instanse!.shoping_count = trips;
+        Drive.maxCountParts = int.MaxValue;
+        var (laid, farthest) = (0, 0);
+        run.OnLaying(segment =>
+        {
+            var carLanes = Things.Where(thing => thing.type == cars).Select(car => car.Object.LocalY).ToHashSet();
+            foreach (var item in segment.obstacles.Where(thing => thing.type != cars))
+            {
+                Assert.DoesNotContain(item.Object.LocalY, carLanes);
+            }
+
+            var truck = Truck.move_pos[Truck.nmbr_move_pos];
+            var away = segment.obstacles.Where(thing => thing.type == cars)
+                .Select(car => Math.Abs(car.Object.LocalY - truck)).DefaultIfEmpty(0).Max();
+            laid++;
+            farthest += away == Truck.move_pos.Max(lane => Math.Abs(lane - truck)) ? 1 : 0;
+        });
+
+        var bot = new Bot(run);
+        bot.Wishes.Add("no breakdown");
+        bot.PlayUntil(() => Clock.Time > 150);
+        Assert.InRange(laid, 25, 40);
+        Assert.Equal(laid, farthest);
+    });
+
+    [Fact]
+    public void After_its_breakdown_a_drive_lays_road_items_where_its_cars_would_have_been() => Fresh.Run(() =>
+    {
+        using var run = Start("Go_to_Beach");
+        Save_new_products.Instanse!.shoping_count = 20;
+        Drive.maxCountParts = int.MaxValue;
+        run.Meet(cars);
+        new Bot(run).PlayUntil(() => !Drive.crash, minutes: 1);
+
+        // At the heaviest traffic every slot that no road item takes is the traffic's.
+        var laid = new List<int>();
+        run.OnLaying(segment => laid.Add(segment.obstacles.Count(thing => thing.type != cars)));
+        run.Wait(60);
+        Assert.DoesNotContain(Things, thing => thing.type == cars);
+        Assert.True(laid.Count > 8, $"{laid.Count} segments were laid.");
+        Assert.All(laid, items => Assert.Equal(Drive.linesRoadObstacles_y.Length, items));
     });
 
     [Theory]

@@ -68,8 +68,8 @@ public static class RoadLayout
             obstaclePrefabs = RoadThings.Traffic(),
             FX = [RoadThings.Hit(way), RoadThings.Splash()],
 
-            // Every thing to collect is another stretch of road on which a car may come, so a short drive breaks down
-            // seldom, and ends within a minute and a half even with a repair or two.
+            // Every thing to collect is another stretch of road, so a short drive ends within a minute and a half even
+            // with its repair.
             maxCountParts = 4,
             prod_pos = TruckLayout.GoodsPlaces(way),
             box_pos = TruckLayout.BoxPlaces(way),

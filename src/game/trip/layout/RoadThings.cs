@@ -19,27 +19,21 @@ public static class RoadThings
         var box = Collectible(roadFacilities.box, "road/things/box", 1, landedScale: 0.76f);
         return
         [
-            box, box, box, box, box, box,
+            .. Enumerable.Repeat(box, 9),
             IceCream(type_prod.ice_cream_fruit),
             IceCream(type_prod.Chocolate_ice_cream),
+            IceCream(type_prod.ice_cream_fruit),
             Flat(roadFacilities.accelerator, "speed-up", way),
             Flat(roadFacilities.pitpuddle, "puddle", way),
         ];
     }
 
-    /// <summary>
-    /// Only the entries from the third on are placed, and of those six are cars and four leave a gap. A child who
-    /// presses the lane buttons at random is in a car's lane about two times in five as it passes, so a road of more
-    /// cars would break such a child down more often than once a drive.
-    /// </summary>
+    /// <summary>Only the entries from the third on are placed, so one draw in six leaves its slot empty.</summary>
     public static Obstacle[] Traffic()
     {
-        var (car, gap) = (Template.Build("Car", Car), Template.Build("Gap", Gap));
-        return [car, car, .. Enumerable.Repeat(car, 6), .. Enumerable.Repeat(gap, 4)];
+        var car = Template.Build("Car", Car);
+        return [.. Enumerable.Repeat(car, 12)];
     }
-
-    // Nothing to see or to hit.
-    private static Obstacle Gap(SceneObject gap) => gap.Add(new Obstacle { type = roadFacilities.barriers });
 
     public static SceneObject Hit(int way) => Effect("Hit", effect =>
     {

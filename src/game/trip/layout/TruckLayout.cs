@@ -99,7 +99,7 @@ public static class TruckLayout
             // so that a repair holds up the drive no longer than it must.
             need_tap_count = 3,
             value_tap_count = [1, 2],
-            finger_time_check = 1,
+            finger_time_check = 0.5f,
         }));
     }
 

@@ -22,8 +22,12 @@ public sealed class RoadSegment : Component
     public void AddCars(Obstacle Obst, float pos_x, float pos_y, int line) =>
         Place(Obst, pos_x, pos_y).numSortCars = TopLineOrder + line;
 
-    public bool HasCarAt(float y) =>
-        obstacles.Exists(each => each.type == roadFacilities.cars && each.Object.LocalY == y);
+    public bool HasCar => obstacles.Exists(each => each.type == roadFacilities.cars);
+
+    public bool HasCarAt(float y) => obstacles.Exists(each => each.type == roadFacilities.cars && each.Object.LocalY == y);
+
+    /// <summary>Whether a road item (a thing to collect, a speed-up or a puddle) lies in that lane.</summary>
+    public bool HasItemAt(float y) => obstacles.Exists(each => each.type != roadFacilities.cars && each.Object.LocalY == y);
 
     /// <summary>Lets go of something, which then outlives the next release.</summary>
     public void RemoveBox(Obstacle box) => obstacles.Remove(box);

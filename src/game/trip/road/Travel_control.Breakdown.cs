@@ -51,7 +51,7 @@ public sealed partial class Travel_control
 
     public void KrashSceneStart()
     {
-        polomka_check = crash = true;
+        polomka_check = crash = brokenDown = true;
         bang.SetActive(true);
         smoke.SetActive(true);
         picap_cntrl.PlayThenDrive(Pikap_control.Crash);

@@ -1,3 +1,5 @@
+using Enums;
+
 // The endless road: two segments take turns in lying ahead, and each is filled anew as it gets there.
 public sealed partial class Travel_control
 {
@@ -28,13 +30,49 @@ public sealed partial class Travel_control
     private RoadSegment mainRoad = null!;
     private RoadSegment nextRoad = null!;
     private int numSelectionSegment = 1;
+    private bool brokenDown;
 
     /// <summary>Fills the slots of the segment that was moved ahead last.</summary>
     public void GeneratorRoads()
     {
+        // Every segment has a car, as far from the truck as it may drive, until the drive's breakdown.
+        var segment = roadSegments[numSelectionSegment];
+        int? dueCar = null;
+        if (LineForCar(segment) is { } carLine && AnyCar() is { } dueTemplate)
+        {
+            LayCar(segment, carLine, dueTemplate);
+            dueCar = carLine;
+        }
+
+        var traffic = 0;
         for (var line = 0; line < linesRoadObstacles_y.Length; line++)
         {
-            FillSlot(roadSegments[numSelectionSegment], line);
+            if (line == dueCar)
+            {
+                continue;
+            }
+
+            var (itemDraw, trafficDraw) = (Chance.Below(randomKoef), Chance.Below(TrafficDraws));
+            var toTraffic = trafficDraw - save_prod.shoping_count <= HighestTrafficDraw;
+            if ((itemDraw == 1 || (toTraffic && brokenDown)) && ItemMayLieIn(line))
+            {
+                var item = Chance.Pick(facilitationObjectPrefabs).Copy();
+                segment.AddObstacles(item, SlotX(line), linesRoadObstacles_y[line], line);
+            }
+            else if (toTraffic)
+            {
+                traffic |= 1 << line;
+            }
+        }
+
+        // The traffic comes once the road items lie, so as to keep out of their lanes.
+        for (var line = 0; line < linesRoadObstacles_y.Length; line++)
+        {
+            if ((traffic & 1 << line) != 0 && Chance.Below(obstaclePrefabs.Length) is >= FirstCarPrefab and var car
+                && CarMayDriveIn(segment, line))
+            {
+                LayCar(segment, line, obstaclePrefabs[car]);
+            }
         }
     }
 
@@ -65,25 +103,41 @@ public sealed partial class Travel_control
         (mainRoad, nextRoad) = (nextRoad, mainRoad);
     }
 
-    private void FillSlot(RoadSegment segment, int line)
+    private void LayCar(RoadSegment segment, int line, Obstacle car) =>
+        segment.AddCars(car.Copy(), SlotX(line), linesRoadObstacles_y[line], line);
+
+    // One of the slots in which a car may drive, drawn among those whose lane lies farthest from the truck, or none.
+    // The truck's neighbour lanes are then left to the road items of the next segment.
+    private int? LineForCar(RoadSegment segment)
     {
-        var (x, y) = (FirstSlot + SlotSpacing * line, linesRoadObstacles_y[line]);
-        var (itemDraw, trafficDraw) = (Chance.Below(randomKoef), Chance.Below(TrafficDraws));
-        if (itemDraw == 1)
-        {
-            segment.AddObstacles(Chance.Pick(facilitationObjectPrefabs).Copy(), x, y, line);
-        }
-        else if (trafficDraw - save_prod.shoping_count <= HighestTrafficDraw
-            && Chance.Below(obstaclePrefabs.Length) is >= FirstCarPrefab and var car
-            && y != picap_cntrl.move_pos[picap_cntrl.nmbr_move_pos] && HasOtherFreeLane(segment, y))
-        {
-            segment.AddCars(obstaclePrefabs[car].Copy(), x, y, line);
-        }
+        var truck = picap_cntrl.move_pos[picap_cntrl.nmbr_move_pos];
+        var lines = Enumerable.Range(0, linesRoadObstacles_y.Length).Where(line => CarMayDriveIn(segment, line))
+            .GroupBy(line => Math.Abs(linesRoadObstacles_y[line] - truck)).MaxBy(group => group.Key)?.ToArray();
+        return lines is { Length: > 0 } ? Chance.Pick(lines) : null;
     }
 
-    // No car is laid in the lane that the truck drives in, so that every car is one that a child steers into or around,
-    // and a child who does not steer at all is safe. Otherwise each lane would have as many cars for each thing to
-    // collect. The slots lie too close together for a child to weave between their cars.
-    private bool HasOtherFreeLane(RoadSegment segment, float y) =>
-        picap_cntrl.move_pos.Any(lane => lane != y && !segment.HasCarAt(lane));
+    // One of the placed entries of the traffic that is a car, drawn among them, or none.
+    private Obstacle? AnyCar()
+    {
+        var cars = obstaclePrefabs.Skip(FirstCarPrefab).Where(each => each.type == roadFacilities.cars).ToArray();
+        return cars.Length > 0 ? Chance.Pick(cars) : null;
+    }
+
+    private static float SlotX(int line) => FirstSlot + SlotSpacing * line;
+
+    // No car is laid in the lane that the truck drives in, so that every car is one that a child steers into or
+    // around, and a child who does not steer at all is safe. Cars and road items keep to lanes of their own, on a
+    // segment and on the one before it, so that a child who steers for a thing to collect meets no car on the way to
+    // it or alongside it. The slots lie too close together for a child to weave between their cars.
+    //
+    // Nor is any car laid after the breakdown. A child in each lane a third of the time, as one who presses the lane
+    // buttons at random is, meets about every second car, and would break down again and again; instead the slots
+    // that the traffic would have had get road items, so that the drive ends soon after the repair.
+    private bool CarMayDriveIn(RoadSegment segment, int line)
+    {
+        var y = linesRoadObstacles_y[line];
+        return !brokenDown && y != picap_cntrl.move_pos[picap_cntrl.nmbr_move_pos] && !segment.HasItemAt(y);
+    }
+
+    private bool ItemMayLieIn(int line) => !roadSegments.Any(segment => segment.HasCarAt(linesRoadObstacles_y[line]));
 }
