@@ -14,7 +14,12 @@ internal sealed class RoadPlayer : Player
     // Behind the middle of the truck by this much, a thing no longer touches it, however the truck changes lanes.
     private const float Passed = 1.7f;
 
+    // Longer than three stretches of road.
+    private const double NoCarFor = 15;
+
     private Travel_control? repairedOn;
+    private Travel_control? lookedOn;
+    private double lastCar;
 
     public override bool IsNeeded => Travel_control.Instance is { win_check: false };
 
@@ -48,6 +53,15 @@ internal sealed class RoadPlayer : Player
         var truck = trip.picap_cntrl;
         var here = truck.nmbr_move_pos;
         var sights = Look(trip);
+
+        // Every stretch of road has a car until the drive's one breakdown, so a road without any for a while has had
+        // it, maybe while a toddler played.
+        if (lookedOn != trip || sights.Any(sight => sight.IsCar))
+        {
+            (lookedOn, lastCar) = (trip, Clock.Time);
+        }
+
+        repairedOn = Clock.Time - lastCar > NoCarFor ? trip : repairedOn;
         var wantsHit = trip.roadsType > 0 && repairedOn != trip && !Bot.Wishes.Contains("no breakdown");
         var mustNotWin = wantsHit && trip.box_value == trip.maxCountParts - 1;
 
@@ -63,7 +77,11 @@ internal sealed class RoadPlayer : Player
         float Room(int lane) => sights.Where(sight => sight.Lane == lane && sight.Distance > -Passed && IsShunned(sight))
             .Select(sight => sight.Distance).DefaultIfEmpty(float.MaxValue).Min();
         var roomiest = nearest.Where(lane => Math.Abs(lane - here) < 2 && CanReach(lane)).MaxBy(Room);
-        var goal = wanted.Concat(nearest).FirstOrDefault(lane => IsClear(lane, TimeToDodge) && CanReach(lane), -1);
+
+        // A car is laid as far from the truck as it may drive, so one that wants a hit waits where every lane is near.
+        var middle = truck.move_pos.Length / 2;
+        var waiting = wantsHit ? nearest.OrderBy(lane => Math.Abs(lane - middle)) : nearest;
+        var goal = wanted.Concat(waiting).FirstOrDefault(lane => IsClear(lane, TimeToDodge) && CanReach(lane), -1);
         goal = goal < 0 ? roomiest : goal;
         if (goal != here)
         {
